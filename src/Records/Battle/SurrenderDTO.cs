@@ -1,0 +1,4 @@
+namespace Kelvoran.Records;
+
+/// <summary>The reply of "Surrender".</summary>
+public sealed class SurrenderDTO : BattleBaseDTO;

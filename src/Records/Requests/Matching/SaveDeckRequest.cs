@@ -1,0 +1,4 @@
+namespace Kelvoran.Records;
+
+/// <summary>The body of "SaveDeck".</summary>
+public sealed record SaveDeckRequest(string? ConnectionId, string? SignalRId, List<string>? Deck);

@@ -1,0 +1,4 @@
+namespace Kelvoran.Records;
+
+/// <summary>The body of the four cancellations, "GetNewsAndBanner" and "GetNewTitles": the login token alone.</summary>
+public sealed record TokenRequest(string? ConnectionId);

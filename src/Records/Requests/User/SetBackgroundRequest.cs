@@ -1,0 +1,4 @@
+namespace Kelvoran.Records;
+
+/// <summary>The body of "setBackground".</summary>
+public sealed record SetBackgroundRequest(string? ConnectionId, string? BackgroundID);

@@ -1,0 +1,4 @@
+namespace Kelvoran.Records;
+
+/// <summary>The body of "setUserIcon".</summary>
+public sealed record SetUserIconRequest(string? ConnectionId, string? IconID);
