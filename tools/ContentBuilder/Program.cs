@@ -1,1 +1,40 @@
-return 0;
+using Kelvoran.ContentBuilder.Build;
+
+const string Usage = """
+    ContentBuilder                      build content/ into artifacts/content/
+    ContentBuilder preview OUT.png PATTERN... [--cell=640] [--width=2000] [--ground=#2A2F45] [--silhouette]
+                                        draw the pictures that match "bundle[/atlas[/sprite]]" (with * and ?) on one sheet
+    """;
+
+var root = new DirectoryInfo(AppContext.BaseDirectory);
+while (!File.Exists(Path.Combine(root.FullName, "Kelvoran.slnx")))
+    root = root.Parent ?? throw new DirectoryNotFoundException("The builder must run from inside the repository.");
+
+var options = args.Where(arg => arg.StartsWith("--")).Select(arg => arg[2..].Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+try
+{
+    switch (args.Where(arg => !arg.StartsWith("--")).ToArray())
+    {
+        case []:
+            Console.WriteLine(new ContentBuild(root.FullName).Run());
+            return 0;
+        case ["preview", var path, .. { Length: > 0 } patterns]:
+            new ContactSheet(Sources.Collect(Path.Combine(root.FullName, "content")))
+            {
+                Cell = int.Parse(options.GetValueOrDefault("cell", "640")),
+                Width = int.Parse(options.GetValueOrDefault("width", "2000")),
+                Ground = SKColor.Parse(options.GetValueOrDefault("ground", "#2A2F45")),
+                Silhouette = options.ContainsKey("silhouette"),
+            }.Write(path, patterns);
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (Exception error) when (error is ContentException or AggregateException)
+{
+    foreach (var fault in new AggregateException(error).Flatten().InnerExceptions)
+        Console.Error.WriteLine($"{fault.Message}\n{fault.InnerException?.StackTrace}");
+    return 1;
+}

@@ -1,0 +1,26 @@
+namespace Kelvoran.ContentBuilder.Api;
+
+/// <summary>Adds sprites to one atlas.</summary>
+public sealed class AtlasBuilder
+{
+    private readonly Catalogue catalogue;
+    private readonly string group;
+    private readonly Origin origin;
+
+    internal AtlasBuilder(Catalogue catalogue, string group, Origin origin) =>
+        (this.catalogue, this.group, this.origin) = (catalogue, group, origin);
+
+    /// <summary>A sprite drawn in units (origin top left, y down) and stored at <paramref name="density"/> pixels per unit.</summary>
+    public AtlasBuilder Sprite(string name, float width, float height, Action<SKCanvas> draw, float density = 1, Border border = default) =>
+        Add(name, () => new Drawing(width, height, density, border, draw));
+
+    /// <summary>A sprite from an SVG document, whose own size is its size in units.</summary>
+    public AtlasBuilder Svg(string name, Func<string> document, float? density = null) =>
+        Add(name, () => SvgArt.Parse(document(), density));
+
+    private AtlasBuilder Add(string name, Func<Drawing> prepare)
+    {
+        catalogue.Add(group, new Picture(name, origin, prepare));
+        return this;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Text;
+using Kelvoran.ContentBuilder.Pictures;
+
+namespace Kelvoran.ContentBuilder.Api;
+
+/// <summary>What a source may add to the game's content.</summary>
+public sealed class ContentRegistry
+{
+    /// <summary>The bundle that ships with the program. Its assets are named by paths, such as "Atlas/Kit".</summary>
+    public const string BuiltIn = "builtin";
+
+    /// <summary>Stands in for a bundle's name on files that the content server serves as they are.</summary>
+    internal const string Served = "served";
+
+    private readonly Catalogue catalogue;
+    private readonly Origin origin;
+    private bool closed;
+
+    internal ContentRegistry(Catalogue catalogue, Origin origin) => (this.catalogue, this.origin) = (catalogue, origin);
+
+    /// <summary>Reads a file by its path under content/; this source's assets are made again when it changes.</summary>
+    public string Read(string path)
+    {
+        if (closed)
+            throw new InvalidOperationException($"read {path} while registering: the cache cannot see what a callback reads");
+        string text = File.ReadAllText(Path.Combine(catalogue.Folder, path));
+        origin.Digests.Add(Digest.Of(text));
+        return text;
+    }
+
+    /// <summary>Opens an atlas for adding sprites. Several sources may add to the same one.</summary>
+    public AtlasBuilder Atlas(string bundle, string name)
+    {
+        string group = $"{bundle}/{name}";
+        if (catalogue.Pictures.TryAdd(group, new(StringComparer.Ordinal)))
+        {
+            var sprites = catalogue.Pictures[group].Values;
+            catalogue.Add(
+                new Asset(bundle, $"atlases/{name}", () => sprites.Select(s => s.Origin), () => AtlasPacker.Pack(name, [.. sprites])),
+                origin);
+        }
+        return new AtlasBuilder(catalogue, group, origin);
+    }
+
+    /// <summary>A picture that is an asset by itself, such as a battlefield.</summary>
+    public void Texture(string bundle, string name, float width, float height, Action<SKCanvas> draw, float density = 1) =>
+        AddPicture(bundle, $"textures/{name}", name, new Drawing(width, height, density, default, draw), PageEncoder.Encode);
+
+    /// <summary>A PNG that the content server serves under <paramref name="path"/>, such as "news/welcome.png".</summary>
+    public void ServedPicture(string path, float width, float height, Action<SKCanvas> draw) =>
+        AddPicture(Served, path, path, new Drawing(width, height, 1, default, draw), PageEncoder.Png);
+
+    /// <summary>A sound from samples between -1 and 1, interleaved when there are two channels.</summary>
+    public void Sound(string bundle, string name, Func<float[]> samples, int sampleRate = 44100, int channels = 1) =>
+        AddFile(bundle, $"sounds/{name}.wav", () => WaveFile.Encode(samples(), sampleRate, channels));
+
+    /// <summary>A text asset, such as the JSON of a particle effect.</summary>
+    public void Text(string bundle, string name, Func<string> text) =>
+        AddFile(bundle, $"texts/{name}", () => Encoding.UTF8.GetBytes(text()));
+
+    /// <summary>Lists templates in a bundle. Only the names travel: the client holds their builders.</summary>
+    public void Templates(string bundle, params string[] names)
+    {
+        foreach (string name in names)
+            AddFile(bundle, $"templates/{name}", () => []);
+    }
+
+    internal void Close() => closed = true;
+
+    private void AddPicture(string bundle, string file, string name, Drawing drawing, Func<SKBitmap, byte[]> encode)
+    {
+        var picture = new Picture(name, origin, () => drawing);
+        catalogue.Add(bundle, picture);
+        AddFile(bundle, file, () =>
+        {
+            using var pixels = picture.Render().Pixels;
+            return encode(pixels);
+        });
+    }
+
+    private void AddFile(string bundle, string file, Func<byte[]> make) => catalogue.Add(
+        new Asset(bundle, file, () => [origin], () => new() { [file] = ContentException.Blame($"{origin.Name} ({file})", make) }),
+        origin);
+}
