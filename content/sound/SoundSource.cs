@@ -5,6 +5,8 @@ namespace Kelvoran.Content.Sound;
 /// <summary>Registers the music, the effects and the voices. What the title plays before any download is built in.</summary>
 public sealed class SoundSource : IContentSource
 {
+    private const string VoiceRules = "tables/battleVoiceConfig.json";
+
     public void Register(ContentRegistry content)
     {
         void Add(string bundle, string name, Func<Recording> compose, int channels = 1) =>
@@ -21,7 +23,7 @@ public sealed class SoundSource : IContentSource
 
         foreach (var name in Voices.TitleCalls)
             Add(ContentRegistry.BuiltIn, $"Audio/VOICE/Title/{name}", () => Voices.Compose(name));
-        foreach (var name in Voices.Names(content.Read("tables/battleVoiceConfig.json")).Union(Voices.TitleCalls))
+        foreach (var name in Voices.Names(content.Has(VoiceRules) ? content.Read(VoiceRules) : "").Union(Voices.TitleCalls))
             Add("voice", name, () => Voices.Compose(name));
     }
 }

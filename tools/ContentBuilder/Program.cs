@@ -4,6 +4,7 @@ const string Usage = """
     ContentBuilder                      build content/ into artifacts/content/
     ContentBuilder preview OUT.png PATTERN... [--cell=640] [--width=2000] [--ground=#2A2F45] [--silhouette]
                                         draw the pictures that match "bundle[/atlas[/sprite]]" (with * and ?) on one sheet
+    ContentBuilder sounds OUT.png       draw the waveform of every sound on one sheet
     """;
 
 var root = new DirectoryInfo(AppContext.BaseDirectory);
@@ -26,6 +27,9 @@ try
                 Ground = SKColor.Parse(options.GetValueOrDefault("ground", "#2A2F45")),
                 Silhouette = options.ContainsKey("silhouette"),
             }.Write(path, patterns);
+            return 0;
+        case ["sounds", var path]:
+            new SoundSheet(Sources.Collect(Path.Combine(root.FullName, "content"))).Write(path);
             return 0;
         default:
             Console.Error.WriteLine(Usage);

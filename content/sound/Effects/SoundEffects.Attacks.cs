@@ -68,7 +68,10 @@ internal static partial class SoundEffects
         new(Se.damage_rhythm_002, Loud, k => Rings(k, 3, 5)),
         new(Se.damage_rhythm_003, Loud, k => Rings(k, 3, 5, 8)),
         new(Se.damage_shadow_001, Loud, k =>
-            [(0, k.Whoosh(1400, 150, 0.7, 0.35, 4), 1), (0, Instruments.Reversed(k.Gong(104, 0.3)), 0.6), .. Cut(k, 0.18, 1500, 0.2)]),
+        [
+            (0, k.Whoosh(1400, 150, 0.7, 0.35, 4), 1), (0, Instruments.Reversed(k.Gong(104, 0.3)), 0.6),
+            .. Cut(k, 0.18, 1500, 0.2),
+        ]),
         new(Se.damage_silence_001, Plain, k =>
         [
             (0, k.Whoosh(5000, 400, 0.3, 0.9), 0.7), (0.45, k.Crystal(Note.Step(13), 1.4), 0.7), (0.45, k.Drum(55, 0.9), 0.5),
@@ -95,7 +98,8 @@ internal static partial class SoundEffects
     /// <summary>The crack of powder, its thump, and the report rolling away.</summary>
     private static Layer[] Shot(Instruments k, double at, double hertz, double roll) =>
     [
-        (at, k.Burst(5000, 1800, 0.07), 1), (at, k.Burst(hertz * 16, hertz * 2, roll), 1.2), (at, k.Drum(hertz, roll * 0.35), 0.6),
+        (at, k.Burst(5000, 1800, 0.07), 1), (at, k.Burst(hertz * 16, hertz * 2, roll), 1.2),
+        (at, k.Drum(hertz, roll * 0.35), 0.6),
     ];
 
     /// <summary>Rings of sound, each a hand drum and a bell.</summary>

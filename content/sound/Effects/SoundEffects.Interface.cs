@@ -13,7 +13,10 @@ internal static partial class SoundEffects
             .. Run(0, 0.04, hertz => k.Koto(hertz, 1.3), 0.45, 0, 1, 2, 3, 4, 5, 7, 8),
         ]),
         new(Se.matching_start, Plain, k =>
-            [(0, k.Drum(98, 0.4), 0.8), (0.16, k.Drum(73, 0.7), 1), .. Run(0.16, 0.08, hertz => k.Koto(hertz, 0.9), 0.7, 3, 5, 8)]),
+        [
+            (0, k.Drum(98, 0.4), 0.8), (0.16, k.Drum(73, 0.7), 1),
+            .. Run(0.16, 0.08, hertz => k.Koto(hertz, 0.9), 0.7, 3, 5, 8),
+        ]),
         new(Se.matching_emblem, Loud, k =>
             [(0, k.Whoosh(500, 3000, 0.14, 0.9), 0.5), .. Impact(k, 0.12, 73, 0.7), (0.12, k.Bell(Note.Step(5), 1.4), 0.7)]),
         new(Se.result_panel, Plain, k =>

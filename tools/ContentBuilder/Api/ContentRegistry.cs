@@ -28,6 +28,9 @@ public sealed class ContentRegistry
         return text;
     }
 
+    /// <summary>Whether there is a file at this path under content/.</summary>
+    public bool Has(string path) => File.Exists(Path.Combine(catalogue.Folder, path));
+
     /// <summary>Opens an atlas for adding sprites. Several sources may add to the same one.</summary>
     public AtlasBuilder Atlas(string bundle, string name)
     {

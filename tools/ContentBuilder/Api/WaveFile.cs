@@ -1,8 +1,17 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvoran.ContentBuilder.Api;
 
 /// <summary>Writes 16-bit PCM WAV files.</summary>
 internal static class WaveFile
 {
+    private const int HeaderSize = 44;
+
+    /// <summary>Reads back what <see cref="Encode"/> wrote.</summary>
+    public static (short[] Samples, double Seconds) Decode(byte[] file) => (
+        MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize)).ToArray(),
+        (double)(file.Length - HeaderSize) / BitConverter.ToInt32(file, 28));
+
     public static byte[] Encode(float[] samples, int sampleRate, int channels)
     {
         using var bytes = new MemoryStream();

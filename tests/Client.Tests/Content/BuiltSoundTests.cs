@@ -1,0 +1,69 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using Kelvoran.Client.App;
+using Kelvoran.Records;
+
+namespace Kelvoran.Client.Tests.Content;
+
+/// <summary>Measures the sounds as the content builder shipped them.</summary>
+public sealed class BuiltSoundTests
+{
+    private const int HeaderSize = 44, BytesPerSecondAt = 28;
+
+    private static readonly Dictionary<string, byte[]> Sounds = ReadAll();
+
+    [Fact]
+    public void EveryNameInTheTablesHasASound()
+    {
+        var common = new MegamiBattleVoiceConfigData();
+        var endings = Texts(common).Concat(common.LongThinking);
+        var names = Texts(new CommonSEConfig())
+            .Concat(CardVoiceTables.ByCode.Keys.SelectMany(code => endings.Select(ending => $"{code}_{ending}")))
+            .Concat(CardVoiceTables.ByCode.Values.SelectMany(table => table.Values).SelectMany(voices => voices))
+            .Concat(new BattleStartEndVoiceConfig().BattleStartVoice("dov", "pel")!);
+
+        Assert.Empty(names.Except(["", .. Sounds.Keys]));
+    }
+
+    [Fact]
+    public void NoSoundIsSilentOrClipped() =>
+        Assert.All(Sounds.Keys, name => Assert.InRange(Samples(name).Max(Math.Abs), 0.1, 0.95));
+
+    [Theory]
+    [InlineData(MusicNames.Home)]
+    [InlineData(MusicNames.Battle)]
+    public void MusicLastsAMinuteAndLoopsWithoutASeam(string name)
+    {
+        Assert.True(Sounds[name].Length > 60 * BitConverter.ToInt32(Sounds[name], BytesPerSecondAt));
+
+        // The left channel bends no more sharply across the join than it does just before and after it.
+        var left = Samples(name).Where((_, i) => i % 2 == 0).ToArray();
+        double[] join = [.. left[^50..], .. left[..50]];
+        double Bend(int i) => Math.Abs(join[i - 1] - 2 * join[i] + join[i + 1]);
+        Assert.InRange(Math.Max(Bend(49), Bend(50)), 0, 2 * Enumerable.Range(1, 98).Except([49, 50]).Max(Bend));
+        Assert.True(join[..50].Max(Math.Abs) > 0.005, "The piece fades out instead of running on.");
+    }
+
+    private static IEnumerable<string> Texts(object table) =>
+        table.GetType().GetFields().Select(field => field.GetValue(table)).OfType<string>();
+
+    private static IEnumerable<double> Samples(string name) =>
+        MemoryMarshal.Cast<byte, short>(Sounds[name].AsSpan(HeaderSize)).ToArray().Select(sample => sample / 32768.0);
+
+    private static Dictionary<string, byte[]> ReadAll()
+    {
+        var sounds = new Dictionary<string, byte[]>();
+        var bundles = new[] { "se", "bgm", "voice" }
+            .Select(name => Path.Combine(Installation.Content, "server", "windows", name));
+        foreach (var path in bundles.Append(Installation.BuiltInResources))
+        {
+            using var zip = ZipFile.OpenRead(path);
+            foreach (var entry in zip.Entries.Where(entry => entry.Name.EndsWith(".wav")))
+            {
+                using var stream = entry.Open();
+                stream.ReadExactly(sounds[Path.GetFileNameWithoutExtension(entry.Name)] = new byte[entry.Length]);
+            }
+        }
+        return sounds;
+    }
+}
