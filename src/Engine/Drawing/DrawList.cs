@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvoran.Engine.Drawing;
+
+/// <summary>One frame's quads, back to front. They are already clipped, and all share one blend state.</summary>
+public sealed class DrawList
+{
+    private readonly List<Quad> quads = [];
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    /// <summary>Real pixels to a screen unit, so that text is rasterised sharp.</summary>
+    public float PixelsPerUnit { get; set; } = 0.5f;
+
+    public Rect Clip { get; set; } = Screen.Bounds;
+
+    internal GlyphCache Glyphs { get; } = new();
+
+    public void Clear()
+    {
+        quads.Clear();
+        Clip = Screen.Bounds;
+        Glyphs.Trim();
+    }
+
+    public void Add(Sprite sprite, in Rect area, in Matrix3x2 toScreen, uint color) => Add(sprite.Texture, area, sprite.Uv, toScreen, color);
+
+    public void Add(Texture texture, in Rect area, in Rect uv, in Matrix3x2 toScreen, uint color)
+    {
+        var origin = Vector2.Transform(area.Min, toScreen);
+        var right = new Vector2(toScreen.M11, toScreen.M12) * area.Size.X;
+        var up = new Vector2(toScreen.M21, toScreen.M22) * area.Size.Y;
+        var (uvMin, uvMax) = (uv.Min, uv.Max);
+        Add(new Quad(texture, color,
+            new Vertex(origin, uvMin),
+            new Vertex(origin + right, new Vector2(uvMax.X, uvMin.Y)),
+            new Vertex(origin + right + up, uvMax),
+            new Vertex(origin + up, new Vector2(uvMin.X, uvMax.Y))));
+    }
+
+    public void Add(in Quad quad)
+    {
+        var (min, max, clipMin, clipMax) = (quad.Min, quad.Max, Clip.Min, Clip.Max);
+        if (min.X >= clipMin.X && min.Y >= clipMin.Y && max.X <= clipMax.X && max.Y <= clipMax.Y) quads.Add(quad);
+        else if (min.X < clipMax.X && min.Y < clipMax.Y && max.X > clipMin.X && max.Y > clipMin.Y) AddClipped(quad);
+    }
+
+    private void AddClipped(in Quad quad)
+    {
+        Span<Vertex> corners = [quad.A, quad.B, quad.C, quad.D, default, default, default, default, default, default];
+        Span<Vertex> spare = stackalloc Vertex[corners.Length];
+        var count = Cut(corners[..4], spare, Vector2.UnitX, Clip.Min.X);
+        count = Cut(spare[..count], corners, Vector2.UnitY, Clip.Min.Y);
+        count = Cut(corners[..count], spare, -Vector2.UnitX, -Clip.Max.X);
+        count = Cut(spare[..count], corners, -Vector2.UnitY, -Clip.Max.Y);
+        for (var i = 1; i + 1 < count; i += 2)
+            quads.Add(quad with { A = corners[0], B = corners[i], C = corners[i + 1], D = corners[Math.Min(i + 2, count - 1)] });
+    }
+
+    /// <summary>Keeps the part of a convex polygon that lies at least <paramref name="edge"/> along a direction.</summary>
+    private static int Cut(ReadOnlySpan<Vertex> polygon, Span<Vertex> kept, Vector2 direction, float edge)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length && count + 2 <= kept.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (fromDepth, toDepth) = (Vector2.Dot(from.Position, direction) - edge, Vector2.Dot(to.Position, direction) - edge);
+            if (fromDepth >= 0) kept[count++] = from;
+            if (fromDepth * toDepth < 0) kept[count++] = Vertex.Lerp(from, to, fromDepth / (fromDepth - toDepth));
+        }
+        return count;
+    }
+}

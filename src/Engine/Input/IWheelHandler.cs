@@ -1,0 +1,7 @@
+namespace Kelvoran.Engine.Input;
+
+/// <summary>Hears the wheel turn over it.</summary>
+public interface IWheelHandler : IPointerTarget
+{
+    void OnWheel(PointerEvent pointer);
+}

@@ -1,0 +1,13 @@
+namespace Kelvoran.Engine.Scenes;
+
+/// <summary>A component of which a world has one at a time: the newest made, until its node is destroyed.</summary>
+public abstract class Singleton<T> : Component where T : Singleton<T>
+{
+    protected Singleton() => World.Current.Set((T)this);
+
+    /// <summary>The one instance, for callers that cannot run without it.</summary>
+    public static T Instance => Existing ?? throw new InvalidOperationException($"There is no {typeof(T).Name} now.");
+
+    /// <summary>The one instance, or null when there is none.</summary>
+    public static T? Existing => World.Current.Find<T>() is { IsDestroyed: false } instance ? instance : null;
+}
