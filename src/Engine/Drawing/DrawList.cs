@@ -45,6 +45,28 @@ public sealed class DrawList
         else if (min.X < clipMax.X && min.Y < clipMax.Y && max.X > clipMin.X && max.Y > clipMin.Y) AddClipped(quad);
     }
 
+    /// <summary>Stretches the middle of a sprite and keeps its border.</summary>
+    public void AddSliced(Sprite sprite, Rect area, in Matrix3x2 toScreen, uint color)
+    {
+        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var room = area.Size / Vector2.Max(low + high, new Vector2(0.001f));
+        var squeeze = Math.Min(1, Math.Min(room.X, room.Y));
+        var (uv, uvPerUnit) = (sprite.Uv, sprite.Uv.Size / sprite.Size);
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
+        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + low * uvPerUnit, uv.Max - high * uvPerUnit, uv.Max];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var cell = Cell(cuts, column, row);
+                if (cell.Size is { X: > 0, Y: > 0 }) Add(sprite.Texture, cell, Cell(uvCuts, column, row), toScreen, color);
+            }
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+            Rect.Between(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+    }
+
     private void AddClipped(in Quad quad)
     {
         Span<Vertex> corners = [quad.A, quad.B, quad.C, quad.D, default, default, default, default, default, default];

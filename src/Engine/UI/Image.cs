@@ -38,7 +38,7 @@ public class Image(Sprite? sprite = null) : Node(sprite?.Name ?? "")
         if (PreserveAspect) area = Rect.Around(area.Center, shown.Size * Math.Min(area.Size.X / shown.Size.X, area.Size.Y / shown.Size.Y));
 
         if (FillAmount < 1 && FillMode == FillMode.Clockwise) DrawSector(list, shown, area, toScreen, color);
-        else if (shown.Border != Vector4.Zero) DrawSliced(list, shown, Filled(area), toScreen, color);
+        else if (shown.Border != Vector4.Zero) list.AddSliced(shown, Filled(area), toScreen, color);
         else list.Add(shown.Texture, Filled(area), Filled(shown.Uv), toScreen, color);
     }
 
@@ -48,26 +48,6 @@ public class Image(Sprite? sprite = null) : Node(sprite?.Name ?? "")
         FillMode.FromBottom => whole with { Size = whole.Size * new Vector2(1, FillAmount) },
         _ => whole with { Size = whole.Size * new Vector2(FillAmount, 1) },
     };
-
-    private static void DrawSliced(DrawList list, Sprite sprite, Rect area, in Matrix3x2 toScreen, uint color)
-    {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
-        var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, new Vector2(0.001f)));
-        var (uv, uvPerUnit) = (sprite.Uv, sprite.Uv.Size / sprite.Size);
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + low * uvPerUnit, uv.Max - high * uvPerUnit, uv.Max];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-            {
-                var cell = Cell(cuts, column, row);
-                if (cell.Size is { X: > 0, Y: > 0 }) list.Add(sprite.Texture, cell, Cell(uvCuts, column, row), toScreen, color);
-            }
-        }
-
-        static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-            Rect.Between(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
-    }
 
     private void DrawSector(DrawList list, Sprite sprite, Rect area, Matrix3x2 toScreen, uint color)
     {

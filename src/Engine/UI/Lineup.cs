@@ -5,6 +5,9 @@ public abstract class Lineup(string name, float gap, bool horizontal) : Node(nam
 {
     public float Gap { get; set; } = gap;
 
+    /// <summary>Room left free at the sides, and at the top and bottom.</summary>
+    public Vector2 Padding { get; set; }
+
     /// <summary>Where the children sit along the line, when the line is longer than they need.</summary>
     public Align Along { get; set; }
 
@@ -22,15 +25,15 @@ public abstract class Lineup(string name, float gap, bool horizontal) : Node(nam
                 var size = Turned(this[i].Size);
                 (length, breadth) = (length + size.X + Gap, Math.Max(breadth, size.Y));
             }
-            return Turned(new Vector2(Math.Max(length, 0), breadth));
+            return Turned(new Vector2(Math.Max(length, 0), breadth)) + Padding * 2;
         }
     }
 
     protected override void Arrange()
     {
-        var bounds = Bounds;
+        var bounds = Rect.Around(Bounds.Center, Size - Padding * 2);
         var room = Turned(bounds.Size);
-        var along = (room.X - Turned(ContentSize).X) * TextLayout.Share(Along);
+        var along = (room.X - Turned(ContentSize - Padding * 2).X) * TextLayout.Share(Along);
         for (var i = 0; i < Children.Count; i++)
         {
             var child = this[i];

@@ -1,0 +1,15 @@
+namespace Kelvoran.Client.Kit;
+
+/// <summary>The sort orders of canvases, back to front. A scene itself is at 0.</summary>
+public static class Layers
+{
+    public const int Panel = 10;
+    public const int Dialog = 20;
+    public const int Effects = 30;
+    public const int Guide = 40;
+    public const int WebPage = 50;
+    public const int Loading = 60;
+    public const int Connecting = 70;
+    public const int MessageBox = 80;
+    public const int Log = 90;
+}

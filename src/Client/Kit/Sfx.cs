@@ -1,0 +1,10 @@
+namespace Kelvoran.Client.Kit;
+
+/// <summary>Plays a sound effect at once.</summary>
+public static class Sfx
+{
+    public static void Play(string? name)
+    {
+        if (name is not null) SoundManager.Instance.PlaySE(name, 0);
+    }
+}
