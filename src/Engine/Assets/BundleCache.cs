@@ -8,7 +8,7 @@ namespace Kelvoran.Engine.Assets;
 /// Keeps the latest downloaded version of each bundle on disk. It works on the calling thread, so call it off the frame's;
 /// a disk that fails only makes it miss.
 /// </summary>
-public sealed class BundleCache(string folder)
+public sealed class BundleCache(string folder, Logger? log = null)
 {
     public bool IsVersionCached(string bundle, string hash) => File.Exists(PathOf(bundle, hash));
 
@@ -19,7 +19,7 @@ public sealed class BundleCache(string folder)
         TryDisk(() =>
         {
             string path = PathOf(bundle, hash);
-            if (File.Exists(path) && (loaded = AssetBundle.Open(bundle, File.ReadAllBytes(path))) is null)
+            if (File.Exists(path) && (loaded = AssetBundle.Open(bundle, File.ReadAllBytes(path), log)) is null)
                 File.Delete(path);
         });
         return loaded;
@@ -28,7 +28,7 @@ public sealed class BundleCache(string folder)
     /// <summary>Opens a download and, when it is a sound bundle, keeps it in place of any other version.</summary>
     public AssetBundle? Store(string bundle, string hash, byte[] bytes)
     {
-        var opened = AssetBundle.Open(bundle, bytes);
+        var opened = AssetBundle.Open(bundle, bytes, log);
         if (opened is not null)
         {
             TryDisk(() =>
@@ -50,7 +50,7 @@ public sealed class BundleCache(string folder)
 
     private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
 
-    private static bool TryDisk(Action work)
+    private bool TryDisk(Action work)
     {
         try
         {
@@ -59,6 +59,7 @@ public sealed class BundleCache(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            log?.Warning($"The bundle cache cannot be used: {error.Message}");
             return false;
         }
     }

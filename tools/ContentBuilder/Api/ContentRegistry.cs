@@ -46,8 +46,8 @@ public sealed class ContentRegistry
     }
 
     /// <summary>A picture that is an asset by itself, such as a battlefield.</summary>
-    public void Texture(string bundle, string name, float width, float height, Action<SKCanvas> draw, float density = 1) =>
-        AddPicture(bundle, $"textures/{name}", name, new Drawing(width, height, density, default, draw), PageEncoder.Encode);
+    public void Texture(string bundle, string name, float width, float height, Action<SKCanvas> draw) =>
+        AddPicture(bundle, $"textures/{name}", name, new Drawing(width, height, 1, default, draw), PageEncoder.Encode);
 
     /// <summary>A PNG that the content server serves under <paramref name="path"/>, such as "news/welcome.png".</summary>
     public void ServedPicture(string path, float width, float height, Action<SKCanvas> draw) =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Hashing;
 using System.Text;
 using System.Text.Json;
 
@@ -45,7 +46,7 @@ public sealed class ContentBuild(string root)
         var bundles = byBundle.Where(bundle => bundle.Key is not (ContentRegistry.BuiltIn or ContentRegistry.Served))
             .Select(bundle => (Name: bundle.Key, Bytes: Zip.Write(bundle))).ToArray();
         var manifest = bundles.Select(bundle => new { bundle.Name, Hash = Digest.Of(bundle.Bytes), Dependencies = Array.Empty<string>() });
-        var sizes = bundles.Select(bundle => new { bundle.Name, Crc = Zip.Crc32(bundle.Bytes), Size = bundle.Bytes.Length });
+        var sizes = bundles.Select(bundle => new { bundle.Name, Crc = Crc32.HashToUInt32(bundle.Bytes), Size = bundle.Bytes.Length });
 
         var files = new Dictionary<string, byte[]>
         {

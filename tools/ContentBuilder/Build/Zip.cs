@@ -36,11 +36,4 @@ internal static class Zip
             return data;
         });
     }
-
-    /// <summary>The CRC-32 of some bytes, which the framework offers only by way of an archive.</summary>
-    public static uint Crc32(byte[] data)
-    {
-        using var archive = new ZipArchive(new MemoryStream(Write([new("data", data)])));
-        return archive.Entries[0].Crc32;
-    }
 }

@@ -1,0 +1,89 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+using System.Text;
+using System.Text.Json;
+
+namespace Kelvoran.Engine.Assets;
+
+/// <summary>A zip of assets, with a folder for each kind. It is opened on any thread, and then read on the frame's.</summary>
+public sealed class AssetBundle
+{
+    private const int LargestFile = 256 << 20;
+
+    private static readonly Dictionary<Type, Kind> Kinds = new()
+    {
+        [typeof(SpriteAtlas)] = new("atlases/", "", (bundle, name, bytes) => new SpriteAtlas(name, bytes, bundle.files)),
+        [typeof(Texture)] = new("textures/", "", (_, name, bytes) => PictureFile.Open(name, bytes) ?? throw new InvalidDataException("not a picture")),
+        [typeof(Sprite)] = new("textures/", "", (bundle, name, _) => bundle.Load<Texture>(name) is { } whole ? new Sprite(whole) : null),
+        [typeof(AudioClip)] = new("sounds/", ".wav", (_, name, bytes) => AudioClip.FromWave(name, bytes)),
+        [typeof(TextAsset)] = new("texts/", "", (_, name, bytes) => new TextAsset(name, Encoding.UTF8.GetString(bytes))),
+        [typeof(TemplateAsset)] = new("templates/", "", (_, name, _) => new TemplateAsset(name)),
+        [typeof(AssetBundleManifest)] = new("manifests/", "", (_, _, bytes) => AssetBundleManifest.Parse(bytes)),
+    };
+
+    private readonly Dictionary<string, byte[]> files = [];
+    private readonly Dictionary<(Type, string), object?> loaded = [];
+
+    private AssetBundle(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>Unpacks a bundle and checks every file of it. Null, with a warning, when it is damaged.</summary>
+    public static AssetBundle? Open(string name, byte[] bytes, Logger? log = null)
+    {
+        try
+        {
+            var bundle = new AssetBundle(name);
+            using var archive = new ZipArchive(new MemoryStream(bytes));
+            foreach (var entry in archive.Entries)
+                bundle.files[entry.FullName] = Unpack(entry);
+            return bundle;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
+        {
+            log?.Warning($"The bundle {name} is damaged: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The asset of that name and kind, the same object each time; null when there is none or it is damaged.
+    /// A texture can also be asked for as a <see cref="Sprite"/>.
+    /// </summary>
+    public T? Load<T>(string name) where T : class
+    {
+        if (loaded.TryGetValue((typeof(T), name), out var asset))
+            return (T?)asset;
+        try
+        {
+            if (Kinds.TryGetValue(typeof(T), out var kind) && files.TryGetValue(kind.Folder + name + kind.Extension, out var bytes))
+                asset = kind.Read(this, name, bytes);
+        }
+        catch (Exception error) when (error is InvalidDataException or JsonException)
+        {
+            Log.Warning($"The asset {Name}/{name} is damaged: {error.Message}");
+        }
+        loaded[(typeof(T), name)] = asset;
+        return (T?)asset;
+    }
+
+    /// <summary>The names of all its assets of one kind.</summary>
+    public IEnumerable<string> NamesOf<T>() where T : class
+    {
+        var (folder, extension, _) = Kinds[typeof(T)];
+        return files.Keys.Where(file => file.StartsWith(folder, StringComparison.Ordinal) && file.EndsWith(extension, StringComparison.Ordinal))
+            .Select(file => file[folder.Length..^extension.Length]);
+    }
+
+    private static byte[] Unpack(ZipArchiveEntry entry)
+    {
+        if (entry.Length is < 0 or > LargestFile)
+            throw new InvalidDataException($"{entry.FullName} is too large");
+        using var stream = entry.Open();
+        var data = GC.AllocateUninitializedArray<byte>((int)entry.Length);
+        stream.ReadExactly(data);
+        return Crc32.HashToUInt32(data) == entry.Crc32 ? data : throw new InvalidDataException($"{entry.FullName} fails its checksum");
+    }
+
+    private sealed record Kind(string Folder, string Extension, Func<AssetBundle, string, byte[], object?> Read);
+}
