@@ -1,0 +1,22 @@
+namespace Kelvoran.Desktop.Rendering;
+
+/// <summary>Where the screen lies in a window, in pixels from its top left.</summary>
+public readonly record struct Letterbox(int Left, int Top, int Width, int Height)
+{
+    private const int Across = 9;
+    private const int Down = 16;
+
+    public float PixelsPerUnit => Height / Screen.Height;
+
+    /// <summary>The largest box of whole pixels that has exactly the screen's shape, so that text lands on the pixel grid.</summary>
+    public static Letterbox Fit(int width, int height)
+    {
+        var step = Math.Max(1, Math.Min(width / Across, height / Down));
+        return new Letterbox((width - step * Across) / 2, (height - step * Down) / 2, step * Across, step * Down);
+    }
+
+    public Vector2 ToScreen(int x, int y) => new Vector2(x - Left - Width / 2f, Top + Height / 2f - y) / PixelsPerUnit;
+
+    public (int X, int Y) ToWindow(Vector2 point) =>
+        ((int)(Left + Width / 2f + point.X * PixelsPerUnit), (int)(Top + Height / 2f - point.Y * PixelsPerUnit));
+}

@@ -1,0 +1,77 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Kelvoran.Client.App;
+using Kelvoran.Desktop.Windowing;
+using Kelvoran.LocalServer;
+
+namespace Kelvoran.Desktop.Startup;
+
+/// <summary>Starts the game or the server alone.</summary>
+internal sealed class Launcher(LaunchOptions options)
+{
+    public void Run()
+    {
+        if (!File.Exists(Installation.BuiltInResources))
+            throw new StartupException("The game's content is not built: run tools/ContentBuilder first.");
+        try
+        {
+            Directory.CreateDirectory(options.DataDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {options.DataDirectory} cannot be made.");
+        }
+
+        if (options.ServerOnly)
+            Serve();
+        else
+            Play();
+    }
+
+    private void Play()
+    {
+        if (!Font.IsInstalled)
+            throw new StartupException("Kelvoran needs a Japanese font, such as Debian's fonts-morisawa-bizud-gothic.");
+
+        using var server = options.Server is null ? StartServer(IPAddress.Loopback, port: 0) : null;
+        using var world = new World(options.DataDirectory);
+        using var log = new LogFile(world);
+        WorldWindow.Show(world, () => Game.Start(options.ForClient(options.Server ?? server!.Address)));
+    }
+
+    private void Serve()
+    {
+        var stop = new TaskCompletionSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var server = StartServer(options.Listen, options.Port);
+        Console.WriteLine($"Serving on {server.Address} (Ctrl+C stops it)");
+        stop.Task.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.TrySetResult();
+        }
+    }
+
+    private GameServer StartServer(IPAddress address, int port)
+    {
+        try
+        {
+            return new GameServer(new ServerOptions
+            {
+                DataDirectory = Path.Combine(options.DataDirectory, "server"),
+                ContentDirectory = Installation.Content,
+                Certification = options.Certification,
+                Listen = address,
+                Port = port,
+            });
+        }
+        catch (Exception error) when (error is IOException or SocketException)
+        {
+            throw new StartupException($"The server cannot start: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using Kelvoran.Desktop.Audio;
+using Kelvoran.Desktop.Rendering;
+using Kelvoran.Desktop.Startup;
+using Kelvoran.Engine.Audio;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kelvoran.Desktop.Windowing;
+
+/// <summary>The native window: it feeds one world real time and input, and shows and sounds it.</summary>
+public sealed class WorldWindow : Xna.Game
+{
+    private const string NoDisplay = "Kelvoran needs a display, and none was found.";
+
+    // Leaves room for the title bar.
+    private const float ShareOfDesktop = 0.92f;
+
+    // Vertical sync sets the pace where there is one; where there is none, this keeps the game from spinning.
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(8);
+
+    private readonly World world;
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly DrawList list = new();
+    private Renderer renderer = null!;
+    private SdlInput input = null!;
+    private AudioDevice? audio;
+    private long frameStarted;
+
+    private WorldWindow(World world)
+    {
+        this.world = world;
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        Window.Title = "Kelvoran";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    private Letterbox Box => Letterbox.Fit(
+        GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Opens the window, calls <paramref name="start"/> inside the world, and returns when the window is closed.</summary>
+    public static void Show(World world, Action start)
+    {
+        Sdl.Override("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.Override("SDL_IME_SHOW_UI", "1");
+        Sdl.Override("SDL_IME_INTERNAL_EDITING", "1");
+        Sdl.Override("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        try
+        {
+            using var window = new WorldWindow(world);
+            if (Sdl.VideoDriver is null or "offscreen" or "dummy")
+                throw new StartupException(NoDisplay);
+            window.FitToDesktop();
+            using var _ = world.Enter();
+            Speakers.Instance.Output = window.audio = AudioDevice.Open();
+            start();
+            window.Run();
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            throw new StartupException("Kelvoran needs OpenGL, and this display has none.");
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        renderer = new Renderer(GraphicsDevice);
+        input = new SdlInput(world.Input);
+        Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
+        Log.Info($"Window open on {GraphicsDevice.Adapter.Description}");
+    }
+
+    protected override void EndRun()
+    {
+        input.Dispose();
+        renderer.Dispose();
+        audio?.Dispose();
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        input.Deliver(Box);
+        world.Frame((float)time.ElapsedGameTime.TotalSeconds);
+        input.FollowFocus(Box);
+        audio?.Tidy();
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        list.PixelsPerUnit = Box.PixelsPerUnit;
+        world.Draw(list);
+        renderer.Draw(list, Box);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (ShortestFrame - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } spare)
+            Thread.Sleep(spare);
+        frameStarted = Stopwatch.GetTimestamp();
+    }
+
+    private unsafe void FitToDesktop()
+    {
+        var desktop = new Xna.Rectangle(0, 0, 1920, 1080);
+        Sdl.GetDisplayUsableBounds(0, &desktop);
+        var box = Letterbox.Fit(desktop.Width, (int)Math.Min(desktop.Height * ShareOfDesktop, Screen.Height));
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (box.Width, box.Height);
+    }
+}
