@@ -1,13 +1,18 @@
+using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Hosting;
 
 namespace Kelvoran.Dev;
 
-/// <summary>An empty headless world whose data folder goes with it.</summary>
+/// <summary>A headless world with nothing but the built-in resources. Its data folder goes with it.</summary>
 public sealed class ScratchWorld : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvoran-");
 
-    public ScratchWorld() => Player = new HeadlessHost().Add(new World(folder.FullName, seed: 1));
+    public ScratchWorld()
+    {
+        Player = new HeadlessHost().Add(new World(folder.FullName, seed: 1));
+        Player.Do(() => Resources.Open(Installation.BuiltInResources));
+    }
 
     public HeadlessWorld Player { get; }
 

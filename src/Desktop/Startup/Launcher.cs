@@ -35,9 +35,9 @@ internal sealed class Launcher(LaunchOptions options)
             throw new StartupException("Kelvoran needs a Japanese font, such as Debian's fonts-morisawa-bizud-gothic.");
 
         using var server = options.Server is null ? StartServer(IPAddress.Loopback, port: 0) : null;
-        using var world = new World(options.DataDirectory);
+        using var world = Game.Create(options.ForClient(options.Server ?? server!.Address), seed: null);
         using var log = new LogFile(world);
-        WorldWindow.Show(world, () => Game.Start(options.ForClient(options.Server ?? server!.Address)));
+        WorldWindow.Show(world);
     }
 
     private void Serve()

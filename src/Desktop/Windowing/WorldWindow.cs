@@ -44,8 +44,8 @@ public sealed class WorldWindow : Xna.Game
     private Letterbox Box => Letterbox.Fit(
         GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
-    /// <summary>Opens the window, calls <paramref name="start"/> inside the world, and returns when the window is closed.</summary>
-    public static void Show(World world, Action start)
+    /// <summary>Opens the window and returns when it is closed.</summary>
+    public static void Show(World world)
     {
         Sdl.Override("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.Override("SDL_IME_SHOW_UI", "1");
@@ -59,7 +59,6 @@ public sealed class WorldWindow : Xna.Game
             window.FitToDesktop();
             using var _ = world.Enter();
             Speakers.Instance.Output = window.audio = AudioDevice.Open();
-            start();
             window.Run();
         }
         catch (NoSuitableGraphicsDeviceException)
