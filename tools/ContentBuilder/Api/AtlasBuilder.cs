@@ -14,6 +14,15 @@ public sealed class AtlasBuilder
     public AtlasBuilder Sprite(string name, float width, float height, Action<SKCanvas> draw, float density = 1, Border border = default) =>
         Add(name, () => new Drawing(width, height, density, border, draw));
 
+    /// <summary>One sprite that answers to several names; its pixels are stored once.</summary>
+    public AtlasBuilder Sprite(IEnumerable<string> names, float width, float height, Action<SKCanvas> draw, float density = 1)
+    {
+        Func<Drawing> shared = () => new Drawing(width, height, density, default, draw);
+        foreach (string name in names)
+            Add(name, shared);
+        return this;
+    }
+
     /// <summary>A sprite from an SVG document, whose own size is its size in units.</summary>
     public AtlasBuilder Svg(string name, Func<string> document, float? density = null) =>
         Add(name, () => SvgArt.Parse(document(), density));

@@ -12,11 +12,12 @@ internal static class AtlasPacker
 
     public static Dictionary<string, byte[]> Pack(string atlas, Picture[] pictures)
     {
-        var cells = new Cell[pictures.Length];
+        var distinct = pictures.GroupBy(picture => picture.Prepare).ToArray();
+        var cells = new Cell[distinct.Length];
         Parallel.For(0, cells.Length, i =>
         {
-            var (drawing, pixels) = pictures[i].Render();
-            cells[i] = new Cell(pictures[i].Name, drawing, pixels);
+            var (drawing, pixels) = distinct[i].First().Render();
+            cells[i] = new Cell([.. distinct[i].Select(picture => picture.Name)], drawing, pixels);
         });
         Place(cells);
 
@@ -34,9 +35,9 @@ internal static class AtlasPacker
         files[$"atlases/{atlas}"] = JsonSerializer.SerializeToUtf8Bytes(new
         {
             Pages = pages.Select(page => new { page.File, page.Width, page.Height }),
-            Sprites = cells.Select(cell => new
+            Sprites = cells.SelectMany(cell => cell.Names, (cell, name) => new
             {
-                cell.Name,
+                Name = name,
                 cell.Page,
                 Pixels = new[] { cell.X + Padding, cell.Y + Padding, cell.Pixels.Width, cell.Pixels.Height },
                 Size = new[] { cell.Drawing.Width, cell.Drawing.Height },
@@ -81,7 +82,7 @@ internal static class AtlasPacker
         return PageEncoder.Encode(page);
     }
 
-    private sealed record Cell(string Name, Drawing Drawing, SKBitmap Pixels)
+    private sealed record Cell(string[] Names, Drawing Drawing, SKBitmap Pixels)
     {
         public int Page { get; set; }
         public int X { get; set; }
