@@ -5,7 +5,7 @@ public static class Layers
 {
     public const int Panel = 10;
     public const int Dialog = 20;
-    public const int Effects = 30;
+    public const int Effects = Engine.Particles.ParticleSystem.SortOrder;
     public const int Guide = 40;
     public const int WebPage = 50;
     public const int Loading = 60;

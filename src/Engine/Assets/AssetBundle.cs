@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
 using System.Text.Json;
+using Kelvoran.Engine.Particles;
 
 namespace Kelvoran.Engine.Assets;
 
@@ -17,6 +18,7 @@ public sealed class AssetBundle
         [typeof(Sprite)] = new("textures/", "", (bundle, name, _) => bundle.Load<Texture>(name) is { } whole ? new Sprite(whole) : null),
         [typeof(AudioClip)] = new("sounds/", ".wav", (_, name, bytes) => AudioClip.FromWave(name, bytes)),
         [typeof(TextAsset)] = new("texts/", "", (_, name, bytes) => new TextAsset(name, Encoding.UTF8.GetString(bytes))),
+        [typeof(ParticleEffect)] = new("texts/", "", (bundle, name, bytes) => new ParticleEffect(bundle, name, bytes)),
         [typeof(TemplateAsset)] = new("templates/", "", (_, name, _) => new TemplateAsset(name)),
         [typeof(AssetBundleManifest)] = new("manifests/", "", (_, _, bytes) => AssetBundleManifest.Parse(bytes)),
     };
