@@ -8,11 +8,11 @@ public sealed class ActionArt : IContentSource
 {
     private static readonly (string Name, string Japanese, string English, SKColor Color, Action<SKCanvas, SKColor> Sign)[] Actions =
     [
-        ("forward", "前進", "ADVANCE", Vermilion, (c, color) => Chevrons(c, color, 0)),
-        ("fallback", "後退", "RETREAT", Azure, (c, color) => Chevrons(c, color, 180)),
-        ("plusaura", "纏い", "RECOVER", Aura, Cloak),
-        ("plusflare", "宿し", "FOCUS", Flare, Flame),
-        ("escape", "離脱", "BREAK AWAY", Jade, Leap),
+        ("forward", "前進", "FORWARD", Vermilion, (c, color) => Chevrons(c, color, 0)),
+        ("fallback", "後退", "FALL BACK", Azure, (c, color) => Chevrons(c, color, 180)),
+        ("plusaura", "纏い", "+AURA", Aura, Cloak),
+        ("plusflare", "宿し", "+FLARE", Flare, Flame),
+        ("escape", "離脱", "ESCAPE", Jade, Leap),
     ];
 
     public void Register(ContentRegistry content)
@@ -53,15 +53,15 @@ public sealed class ActionArt : IContentSource
             c.HempLeaf(new(-90, -78, 90, 90), 45, rim.Fade(0.14f), 1);
         var ink = rim == Gold ? Paper : Dust.Lighter(0.45f);
         c.Emboss(Shape.Text(first, 0, -30, 30, Fonts.Mincho), ink, 1.2f, 2);
-        c.Legend(second, english, 0, 21, 52, ink, 0.37f);
+        c.Legend(second, english, 0, 19, 50, ink, 0.34f);
     }
 
     private static void Button(SKCanvas c, string japanese, string english, SKColor color, Action<SKCanvas, SKColor> sign)
     {
         c.Medallion(73, color.Darker(0.5f), Gold);
-        using (c.At(0, -29, 0.35f))
+        using (c.At(0, -34, 0.31f))
             sign(c, color);
-        c.Legend(japanese, english, 0, 35, 38, small: english.Length > 7 ? 0.36f : 0.42f);
+        c.Legend(japanese, english, 0, 26, 36, small: english.Length > 7 ? 0.39f : 0.43f);
     }
 
     private static void Announcement(SKCanvas c, string japanese, string english, SKColor color, Action<SKCanvas, SKColor> sign)

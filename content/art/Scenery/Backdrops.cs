@@ -103,7 +103,7 @@ public sealed class Backdrops : IContentSource
             c.Wash(Ink.Vertical(0, 1060, Lacquer, Rgb(0x45141F), Rgb(0x992A2A)));
             c.FadingLattice(1080, 0, Flare.Fade(0.22f), 180);
         }
-        c.Sunburst(540, 960, 1000, 28, PaleGold.Fade(0.13f));
+        c.Glow(540, 960, 700, PaleGold.Fade(0.25f));
         c.CurlCloud(110, 950, 1.3f, Rgb(0x7A2028), Gold.Fade(0.8f));
         c.CurlCloud(980, 1010, 1.3f, Rgb(0x203A7C), Gold.Fade(0.8f), mirror: true);
         Shape slash = "M-200 1111L1280 809";
@@ -115,8 +115,15 @@ public sealed class Backdrops : IContentSource
 
     private static void Win(SKCanvas c)
     {
-        c.Wash(Ink.Radial(540, 580, 1250, Rgb(0xE7A545), Rgb(0xA43A2C), Rgb(0x3D1830), Night));
-        c.Sunburst(540, 580, 1300, 24, PaleGold.Fade(0.38f));
+        c.Wash(Ink.Radial(540, 580, 1250, Rgb(0xF3CF7E), Rgb(0xB9793A), Rgb(0x3D2444), Night));
+        using (c.At(540, 580))
+        {
+            c.Around(72, () => c.Fill("M0 -380L4 -470L0 -900L-4 -470Z", Ink.Vertical(-900, -380, PaleGold.Fade(0), PaleGold.Fade(0.6f))));
+            c.Stroke(Shape.Circle(0, 0, 360), PaleGold.Fade(0.7f), 5);
+            c.Stroke(Shape.Circle(0, 0, 344), PaleGold.Fade(0.5f), 2);
+            c.CrystalBlossom(320, PaleGold.Fade(0.3f));
+        }
+        c.HillRange(1300, 330, Rgb(0x3D2444), Rgb(0x7A4A40), 5);
         c.GoldMist(90, 260, 600, 0.8f, 1);
         c.GoldMist(1010, 860, 560, 0.8f, 2);
         c.FlyingCrane(900, 240, 0.75f, -14, mirror: true);

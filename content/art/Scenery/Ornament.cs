@@ -62,7 +62,8 @@ internal static class Ornament
     public static void OpenFan(this SKCanvas c, float scale, SKColor leaf, SKColor sun)
     {
         using var _ = c.At(0, 0, scale);
-        c.Around(1, () => c.Stroke(string.Concat(Enumerable.Range(-4, 9).Select(i => Shape.Polar(0, 0, 50, i * 15)).Select(p => $"M{-p.X / 5} {-p.Y / 5}L{p.X} {p.Y}")), Gold, 3));
+        var ribs = Enumerable.Range(-4, 9).Select(i => Shape.Polar(0, 0, 50, i * 15));
+        c.Stroke(string.Concat(ribs.Select(tip => $"M{-tip.X / 5} {-tip.Y / 5}L{tip.X} {tip.Y}")), Gold, 3);
         for (int i = -4; i < 4; i++)
         {
             Shape fold = Shape.Polygon(Shape.Polar(0, 0, 42, i * 15), Shape.Polar(0, 0, 100, i * 15), Shape.Polar(0, 0, 100, i * 15 + 15), Shape.Polar(0, 0, 42, i * 15 + 15));

@@ -21,6 +21,9 @@ public sealed class RankMarks : IContentSource
             ranks.Centred($"{level}", 200, 200, c => Draw(c, level));
     }
 
+    /// <summary>Ten pupil's grades count down, then ten master's grades count up.</summary>
+    private static string Grade(int level) => level <= 10 ? $"{"十九八七六五四三二一"[level - 1]}級" : $"{"初二三四五六七八九十"[level - 11]}段";
+
     internal static void Draw(SKCanvas c, int level)
     {
         int tier = Math.Max(level - 1, 0) / LevelsPerTier;
@@ -50,11 +53,11 @@ public sealed class RankMarks : IContentSource
         c.Medallion(60, face, metal);
         if (level == Master)
         {
-            c.Legend("極", "MASTER", 0, 13, 58, Ink.Gilt(-40, 40), 0.25f);
+            c.Legend("名人", "MASTER", 0, 8, 44, Ink.Gilt(-34, 30), 0.31f);
             return;
         }
-        using (c.At(0, -7))
-            c.Numeral(level, 56, metal.Lighter(0.75f));
+        if (level > 0)
+            c.Emboss(Shape.Text(Grade(level), 0, 10, 43, Fonts.Mincho), metal.Lighter(0.75f), 1.8f, 2);
         for (int pip = 0; pip < LevelsPerTier; pip++)
         {
             var at = Shape.Polar(0, 0, 39, 224 - pip * 22);
