@@ -4,7 +4,8 @@ namespace Kelvoran.Content.Art.Figures;
 public static class Cast
 {
     public static IReadOnlyList<Figure> All { get; } =
-        [new Pelira(Pelira.Azure), new Dovra(Dovra.Violet), new Vaskel(Vaskel.Crimson), new Ilvane(Ilvane.Jade), new Grena(Grena.Ochre)];
+        [new Pelira(Pelira.Azure), new Dovra(Dovra.Violet), new Vaskel(Vaskel.Crimson), new Ilvane(Ilvane.Jade),
+            new Grena(Grena.Ochre)];
 
     public static IReadOnlyList<Figure> Skins { get; } =
     [

@@ -13,6 +13,10 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
         0xFFF2A08A, 0xFFA8406A, 0xFFFFF6E6, 0xFF6A46B0, 0xFFFFD68C, 0xFF2A1C40, 0xFFB0527E, Weave.Strewn(Motif.Bell), Motif.Bell)
     { IsSkin = true };
 
+    static readonly (int X, int Y, int Size, int Lean)[]
+        FloorGems = [(880, 1290, 74, 24), (835, 1270, 104, 4), (915, 1335, 44, 50), (96, 1290, 66, -22)],
+        CrownGems = [(-70, -66, 34, -52), (68, -76, 28, 42), (-38, -88, 48, -26), (46, -92, 42, 22), (8, -98, 68, 0)];
+
     public override SKPoint Face => new(490, 272);
 
     protected override float HeadTilt => -6;
@@ -28,7 +32,7 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
         Gown(b);
         Torso(b);
         Arms(b);
-        foreach (var (x, y, size, lean) in new[] { (880, 1290, 74, 24), (835, 1270, 104, 4), (915, 1335, 44, 50), (96, 1290, 66, -22) })
+        foreach (var (x, y, size, lean) in FloorGems)
             Gem(b, x, y, size, lean);
     }
 
@@ -55,7 +59,7 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
         b.Lines(1.6f, Dress.HairTip, "20,-76 -14,-48 -60,-14", "14,-88 -30,-66 -72,-24", "28,-78 52,-52 70,-24");
         b.Locks(32, Hair, Dress.HairTip, mood.IsSmall ? "-52,-60 -70,10 -66,120" : "-52,-60 -68,10 -60,130 -76,320");
         var crown = mood.IsSmall ? 0.62f : 1;
-        foreach (var (x, y, size, lean) in new[] { (-70, -66, 34, -52), (68, -76, 28, 42), (-38, -88, 48, -26), (46, -92, 42, 22), (8, -98, 68, 0) })
+        foreach (var (x, y, size, lean) in CrownGems)
         {
             var tip = Spline.Polar(size * crown * 0.7f, lean - 90);
             Gem(b, x + tip.X, y + tip.Y, size * crown, lean);
@@ -73,7 +77,8 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
             foreach (var x in new[] { -296, -284, -120, 40, 96, 108, 120 })
                 b.Cord($"{x},-6 {x},6", 6, Gold);
         });
-        b.Shape("150,-7! 186,-10! 196,-24! 208,-12! 256,-20 302,-42! 278,4 222,22 176,18! 150,7!", Wash.Down(White, Glow, Main), line: 1.3f,
+        b.Shape("150,-7! 186,-10! 196,-24! 208,-12! 256,-20 302,-42! 278,4 222,22 176,18! 150,7!", Wash.Down(White, Glow, Main),
+            line: 1.3f,
             inside: () =>
         {
             b.Flat("150,0! 220,4 270,-10 302,-42! 300,30! 150,30!", Main.Fade(0.55f));
@@ -126,7 +131,8 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
     void Mantle(Brush b)
     {
         const string Edge = "40,1330 170,1362 330,1346 520,1376 700,1350 880,1356";
-        b.Shape("410,400! 380,640 340,900 250,1130 130,1260 40,1330! 170,1362 330,1346 520,1376 700,1350 880,1356! 760,1230 670,1000 620,700 570,400!",
+        b.Shape("410,400! 380,640 340,900 250,1130 130,1260 40,1330! " +
+            "170,1362 330,1346 520,1376 700,1350 880,1356! 760,1230 670,1000 620,700 570,400!",
             Wash.Down(Deep, Deep, Main), () =>
         {
             b.Pattern(Dress.Weave, Gold.Fade(0.85f), 1.1f, 0, (760, 1200));
@@ -137,20 +143,23 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
 
     void Gown(Brush b)
     {
-        b.Shape("452,560! 426,680 432,860 420,1060 370,1230 310,1340! 420,1368 540,1356 690,1366! 630,1220 594,1000 590,820 582,680 542,560!",
+        b.Shape("452,560! 426,680 432,860 420,1060 370,1230 310,1340! 420,1368 540,1356 690,1366! " +
+            "630,1220 594,1000 590,820 582,680 542,560!",
             Wash.Down(Light, Light, Glow), () =>
         {
             b.Hem("310,1340 420,1368 540,1356 690,1366", 9, Main, Accent);
             b.Pleats(28, "470,640 472,900 450,1150 396,1364", "560,700 556,950 580,1180 620,1360", "510,760 506,1100 490,1362");
         });
         // The outer robe parts over the gown, showing its layers.
-        b.Shape("452,570! 420,680 410,860 370,1070 290,1230 200,1318! 290,1330 350,1290! 440,1080 478,820 494,590!", Wash.Down(Main, Main, Deep), () =>
+        b.Shape("452,570! 420,680 410,860 370,1070 290,1230 200,1318! 290,1330 350,1290! 440,1080 478,820 494,590!",
+            Wash.Down(Main, Main, Deep), () =>
         {
             b.Pattern(Dress.Weave, Light.Fade(0.55f), 0.8f, 8);
             b.Hem("200,1318 290,1330 350,1290! 440,1080 478,820 494,590", 8, Deep, Accent, Light);
             b.Pleats(26, "450,660 426,920 360,1150 270,1310");
         });
-        b.Shape("544,570! 590,680 606,860 640,1070 700,1220 780,1312! 710,1326 660,1296! 580,1080 540,820 510,590!", Wash.Down(Main, Main, Deep), () =>
+        b.Shape("544,570! 590,680 606,860 640,1070 700,1220 780,1312! 710,1326 660,1296! 580,1080 540,820 510,590!",
+            Wash.Down(Main, Main, Deep), () =>
         {
             b.Pattern(Dress.Weave, Light.Fade(0.55f), 0.8f, -8);
             b.Hem("780,1312 710,1326 660,1296! 580,1080 540,820 510,590", 8, Deep, Accent, Light);
@@ -167,7 +176,8 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
     void Torso(Brush b)
     {
         Neck(b);
-        b.Shape("456,372! 412,392 414,460 444,520 452,580! 544,580! 552,520 576,474 572,420 566,388 518,370! 498,440!", Main, () =>
+        b.Shape("456,372! 412,392 414,460 444,520 452,580! 544,580! 552,520 576,474 572,420 566,388 518,370! 498,440!",
+            Main, () =>
         {
             b.Pattern(Dress.Weave, Light.Fade(0.5f), 0.6f);
             b.Folds(12, "570,484 544,502 510,508", "440,474 460,500 490,510");
@@ -211,7 +221,8 @@ public sealed class Dovra(Dress dress) : Figure("dov", "ドヴラ", "Dovra", dre
         foreach (var (x, mirror) in new[] { (424, true), (560, false) })
         {
             using var _ = b.At(x, 392, 1, 0, mirror);
-            b.Shape("-14,-12! 30,-4 76,-26! 62,22 40,58! 16,22 -12,14!", Deep, () => b.Hem("76,-26 62,22 40,58! 16,22 -12,14", 2, Gold));
+            b.Shape("-14,-12! 30,-4 76,-26! 62,22 40,58! 16,22 -12,14!", Deep,
+                () => b.Hem("76,-26 62,22 40,58! 16,22 -12,14", 2, Gold));
             Gem(b, 34, 14, 18, 40);
         }
     }

@@ -10,7 +10,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
         0xFF2FAE86, 0xFF0F4C4A, 0xFFF1F7E4, 0xFFF2849E, 0xFFA6F0CC, 0xFF14302F, 0xFF2C8C74, Weave.Steam, Motif.Blossom);
 
     public static readonly Dress AutumnLeaves = new(
-        0xFFE2682C, 0xFF7A1E26, 0xFFFCEBC4, 0xFFD62F34, 0xFFFFD070, 0xFF40201C, 0xFFB4522C, Weave.Strewn(Motif.Maple), Motif.Maple)
+        0xFFE2682C, 0xFF7A1E26, 0xFFFCEBC4, 0xFFD62F34, 0xFFFFD070, 0xFF40201C, 0xFFB4522C, Weave.Strewn(Motif.Maple),
+            Motif.Maple)
     { IsSkin = true };
 
     public override SKPoint Face => new(500, 286);
@@ -25,7 +26,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
         b.Ribbon("650,540 700,380 740,200 660,70 520,70 420,200 380,420", 42, 4, gauze, Accent);
         b.Ribbon("640,600 760,800 900,960 900,1120 790,1190 800,1290 920,1320", 44, 4, Accent, gauze);
         b.Ribbon("400,520 300,800 130,920 60,1040 110,1130", 40, 3, gauze, Accent);
-        b.Locks(56, new Wash(110, Dress.Hair, Dress.HairTip), Sheen, "480,280 450,440 420,640 370,800 290,900", "490,280 470,460 456,680 420,860");
+        b.Locks(56, new Wash(110, Dress.Hair, Dress.HairTip), Sheen, "480,280 450,440 420,640 370,800 290,900",
+            "490,280 470,460 456,680 420,860");
         Bow(b);
         Skirt(b);
         RaisedArm(b);
@@ -43,7 +45,7 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
             foreach (var loop in new[] { "0,-96 14,-160 56,-186 78,-150 24,-96", "-20,-96 -84,-134 -84,-190 -30,-178 -8,-96" })
                 b.Limb(loop, Dress.Hair, [20, 28, 28, 20], () => b.Lines(2, Sheen, loop));
         }
-        b.Shape("-40,70! -84,44 -92,-40 -50,-100 20,-104 68,-66 76,0 62,60!", Dress.Hair);
+        b.Shape("-40,70! -84,44 -92,-40 -50,-100 20,-104 68,-66 76,0 68,70 26,112! 18,80!", Dress.Hair);
         b.Locks(18, Hair, Sheen, "58,-50 76,10 70,70 84,124");
         b.Face(mood);
         b.Eyes(mood, Jade.Main, Jade.Accent);
@@ -62,7 +64,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
         }
         Scalp(b, "-68,24! -90,-30 -66,-86 -6,-110 52,-92 77,-48 73,0! 58,-36 24,-68! 0,-44 -40,-24 -58,0");
         b.Locks(18, Hair, Sheen, "-50,-46 -64,10 -60,80 -76,140");
-        b.Shape("-38,-98! -30,-120 -2,-132 26,-120 34,-98! 0,-106", Gilt, () => b.Strew(Dress.Motif, 8, Accent, White, "-2,-119 -22,-111 18,-111"), 1.6f);
+        b.Shape("-38,-98! -30,-120 -2,-132 26,-120 34,-98! 0,-106", Gilt,
+            () => b.Strew(Dress.Motif, 8, Accent, White, "-2,-119 -22,-111 18,-111"), 1.6f);
         foreach (var (x, length) in new[] { (-104, 66), (-90, 90) })
         {
             b.Cord($"{x},-40 {x - 8},{length - 40}", 2, Gold);
@@ -92,7 +95,7 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
 
     protected override void BehindSmall(Brush b)
     {
-        b.Ribbon("-40,130 -110,80 -136,0 -150,100 -120,190", 22, 3, Accent, Light);
+        b.Ribbon("-30,130 -100,110 -134,150 -120,196 -160,206", 24, 2, Accent, Light);
         using var _ = b.At(90, 116, 0.35f, 34);
         Fan(b);
     }
@@ -108,7 +111,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
             b.Shape("-16,-2.5! 90,-4! 90,4! -16,2.5!", Gilt, line: 1.2f);
         }
         var rim = angles.Select((angle, i) => Spline.Polar(i % 2 == 0 ? 200 : 193, angle));
-        b.Shape(Spline.Polygon([.. rim, .. angles.Reverse().Select(angle => Spline.Polar(76, angle))]), Wash.Down(PaleGold, White), () =>
+        b.Shape(Spline.Polygon([.. rim, .. angles.Reverse().Select(angle => Spline.Polar(76, angle))]),
+            Wash.Down(PaleGold, White), () =>
         {
             b.Ring(0, 0, 196, 46, Main);
             b.Ring(0, 0, 171, 4, Gold);
@@ -116,7 +120,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
             b.Lines(5, Deep, "-160,-60 -90,-100 -20,-112 60,-140 130,-100");
             b.Strew(Dress.Motif, 27, Accent, White, "-96,-100 -30,-128 28,-106 78,-120 124,-74 -138,-62");
             for (var i = 0; i < Leaves; i += 2)
-                b.Flat(Spline.Polygon(default, Spline.Polar(220, angles[i]), Spline.Polar(220, angles[i + 1])), Shadow.Fade(0.65f));
+                b.Flat(Spline.Polygon(default, Spline.Polar(220, angles[i]), Spline.Polar(220, angles[i + 1])),
+                    Shadow.Fade(0.65f));
         });
         b.Bead(0, 0, 6, Accent);
     }
@@ -131,12 +136,14 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
     {
         b.Limb("560,1100 566,1200 556,1262", Flesh, [60, 46, 32]);
         b.Foot(552, 1268, 30, White, Accent);
-        b.Shape("520,800! 420,1000 280,1110 100,1170! 170,1250 290,1250 400,1274 520,1222 664,1190! 630,1000 620,800!", Wash.Down(Light, Light, Accent.Mix(White, 0.4f)), () =>
+        b.Shape("520,800! 420,1000 280,1110 100,1170! 170,1250 290,1250 400,1274 520,1222 664,1190! 630,1000 620,800!",
+            Wash.Down(Light, Light, Accent.Mix(White, 0.4f)), () =>
         {
             b.Hem("100,1170 170,1250 290,1250 400,1274 520,1222 664,1190", 9, Light, Accent);
             b.Pleats(30, "520,950 400,1130 270,1250", "560,950 500,1130 420,1272", "590,950 580,1100 560,1212");
         });
-        b.Shape("494,610! 478,700 484,820 440,940 330,1030 150,1066! 200,1150 310,1166 420,1180! 540,1100 620,980 658,840 650,720 592,600!",
+        b.Shape("494,610! 478,700 484,820 440,940 330,1030 150,1066! 200,1150 310,1166 420,1180! " +
+            "540,1100 620,980 658,840 650,720 592,600!",
             Wash.Down(Light, Glow, Main, Deep), () =>
         {
             b.Pattern(Dress.Weave, White.Fade(0.75f), 0.95f, 32, (700, 1000));
@@ -148,7 +155,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
     void Torso(Brush b)
     {
         Neck(b);
-        b.Shape("474,386! 428,400 430,470 472,540 490,614! 592,604! 590,540 606,486 592,436 580,402 534,380! 520,452!", Light, () =>
+        b.Shape("474,386! 428,400 430,470 472,540 490,614! 592,604! 590,540 606,486 592,436 580,402 534,380! 520,452!",
+            Light, () =>
         {
             b.Strew(Dress.Motif, 17, Accent, White, "580,452 456,450 480,496");
             b.Folds(12, "600,494 574,514 540,520");
@@ -171,7 +179,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
             Fan(b);
         b.Limb("330,372 296,320 282,250", Flesh, [46, 40, 33, 25], () => b.Cord("266,272 302,264", 7, Gold));
         b.Fist(276, 222, -84, Flesh);
-        b.Shape("452,396! 400,378 336,334! 296,340 264,376! 236,500 160,620 40,690! 100,770 210,770! 330,690 410,560 450,480!", Wash.Down(Light, Glow, Main, Deep), () =>
+        b.Shape("452,396! 400,378 336,334! 296,340 264,376! 236,500 160,620 40,690! 100,770 210,770! 330,690 410,560 450,480!",
+            Wash.Down(Light, Glow, Main, Deep), () =>
         {
             b.Pattern(Dress.Weave, White.Fade(0.75f), 0.85f, 36, (440, 680));
             b.Hem("336,334 296,340 264,376! 236,500 160,620 40,690! 100,770 210,770! 330,690", 7, Deep, Accent);
@@ -182,7 +191,8 @@ public sealed class Ilvane(Dress dress) : Figure("ilv", "イルヴェイン", "I
     void LowArm(Brush b)
     {
         b.Limb("700,556 740,566 780,566", Flesh, [42, 33, 25], () => b.Cord("760,546 758,586", 7, Gold));
-        b.Shape("572,398! 606,418 650,500 722,530! 730,640 770,790 850,920! 790,980 710,970! 670,820 630,640 586,510", Wash.Down(Light, Glow, Main, Deep), () =>
+        b.Shape("572,398! 606,418 650,500 722,530! 730,640 770,790 850,920! 790,980 710,970! 670,820 630,640 586,510",
+            Wash.Down(Light, Glow, Main, Deep), () =>
         {
             b.Pattern(Dress.Weave, White.Fade(0.75f), 0.85f, -16, (600, 860));
             b.Hem("722,530 730,640 770,790 850,920! 790,980 710,970", 7, Deep, Accent);

@@ -3,14 +3,15 @@ using static Kelvoran.Content.Art.Kit.Palette;
 
 namespace Kelvoran.Content.Art.Figures;
 
-/// <summary>The gunner: a wide hat and a fanged half mask, one gun levelled and one smoking, her coat torn by the blast.</summary>
+/// <summary>The gunner: a wide hat and a half mask, one gun levelled and one smoking, her coat flung by the blast.</summary>
 public sealed class Vaskel(Dress dress) : Figure("vas", "ヴァスケル", "Vaskel", dress)
 {
     public static readonly Dress Crimson = new(
-        0xFFCF2F3C, 0xFF5A1024, 0xFFF1EEF4, 0xFFF2A93B, 0xFFFFB060, 0xFFB8262E, 0xFFFF9A48, Weave.Hemp, Motif.Spark);
+        0xFFCF2F3C, 0xFF5A1024, 0xFFF1EEF4, 0xFFF2A93B, 0xFFFFB060, 0xFF4A1622, 0xFFFF7434, Weave.Hemp, Motif.Spark);
 
     public static readonly Dress NightFireworks = new(
-        0xFF2F3C94, 0xFF141848, 0xFFFBE3EC, 0xFFF0568C, 0xFFFF9CC8, 0xFFF4DCA4, 0xFFF0568C, Weave.Strewn(Motif.Firework), Motif.Firework)
+        0xFF2F3C94, 0xFF141848, 0xFFFBE3EC, 0xFFF0568C, 0xFFFF9CC8, 0xFFF4DCA4, 0xFFF0568C, Weave.Strewn(Motif.Firework),
+            Motif.Firework)
     { IsSkin = true };
 
     public override SKPoint Face => new(480, 286);
@@ -21,15 +22,17 @@ public sealed class Vaskel(Dress dress) : Figure("vas", "ヴァスケル", "Vask
     {
         var smoke = Wash.Down(0xFFD9D4E2, 0xFF7D7896);
         b.Billows("156,100 190,62 260,52 340,70", 6, [14, 26, 36, 26], smoke, Soot);
-        b.Billows("920,1230 850,1290 760,1330 600,1352", 6, [26, 62, 58, 30], smoke, Soot);
-        b.Billows("440,1356 300,1340 180,1310 110,1250", 6, [28, 52, 62, 34], smoke, Soot);
+        b.Billows("920,1210 850,1270 750,1316 590,1346", 6, [26, 62, 58, 30], smoke, Soot);
+        b.Billows("420,1356 290,1344 170,1326 90,1280", 6, [28, 52, 62, 34], smoke, Soot);
+        b.Ribbon("500,400 380,420 230,520 120,500 30,540", 46, 3, Accent, Accent.Mix(Deep, 0.4f));
         Coat(b);
         var flame = new Wash(170, Dress.Hair, Dress.Hair, Dress.HairTip);
-        b.Locks(36, flame, Sheen, "450,290 410,370 350,400 310,450", "450,250 390,300 340,296 296,320", "450,270 400,336 346,350 306,390");
+        b.Locks(36, flame, Sheen, "450,290 410,370 350,400 310,450", "450,250 390,300 340,296 296,320",
+            "450,270 400,336 346,350 306,390");
         Legs(b);
         Torso(b);
         Arms(b);
-        b.Strew(Dress.Motif, 26, Wash.Down(PaleGold, Glow), White, "900,560 840,250 950,660 110,470 850,900 790,640 60,1130");
+        b.Strew(Dress.Motif, 26, Wash.Down(PaleGold, Glow), White, "900,560 840,250 950,660 70,400 850,900 790,640 60,1130");
     }
 
     protected override void Head(Brush b, Mood mood)
@@ -41,20 +44,20 @@ public sealed class Vaskel(Dress dress) : Figure("vas", "ヴァスケル", "Vask
         using (b.At(0, mood.IsSmall ? 12 : 0))
         {
             b.Canvas.Scale(mood.IsSmall ? 1.08f : 1, mood.IsSmall ? 0.84f : 1);
-            b.Shape("-60,24! -30,36 4,36 26,24! 46,34 68,28! 58,66 36,98 18,108! -6,101 -38,78 -56,50", Wash.Down(0xFF413A56, Ink), () =>
+            b.Shape("-60,24! -30,36 4,36 26,24! 46,34 68,28! 58,66 36,98 18,108! -6,101 -38,78 -56,50",
+                Wash.Down(Main, Deep), () =>
             {
-                b.Cord("-60,25 -30,37 4,37 26,25! 46,35 68,29", 6, Gold);
-                b.Lines(2, Gold, "27,32 35,50! 22,55");
-                b.Flat("-26,54! -4,66 20,68 40,65 54,55! 42,76 20,82 -8,76", Crimson.Main);
-                b.Flat("-18,62! 0,69 20,71 48,63! 38,74 20,77 -4,74", PaleGold);
-                b.Lines(1.4f, Ink, "4,66 4,80", "13,68 13,82", "22,68 22,82", "30,66 30,80");
-                b.Flat("-13,72! -17,50! -3,73!", PaleGold);
-                b.Flat("36,73! 47,52! 44,71!", PaleGold);
-                b.Lines(2, Gold, "-52,42 -44,62 -28,76 -34,60");
+                b.Flat("26,24! 36,52! 22,58! 20,110! 80,110! 80,20!", Shadow);
+                b.Cord("-60,25 -30,37 4,37 26,25! 46,35 68,29", 7, Gold);
+                b.Lines(2.2f, PaleGold, "27,32 36,52! 22,58", "-52,44 -44,64 -28,72 -26,58 -36,56", "62,42 58,56 50,56");
+                b.Lines(6.5f, Gold, "-2,66 3,90", "9,67 11,96", "20,68 19,100", "31,67 28,96", "41,65 37,88");
+                b.Lines(3, Ink, "-2,68 3,88", "9,69 11,94", "20,70 19,98", "31,69 28,94", "41,67 37,86");
             }, 1.8f);
         }
-        b.Shape("-68,30! -86,-30 -60,-80 50,-86 78,-40 76,20! 64,-14 52,-34! 44,-10 24,14! 24,-14 16,-34! 0,-16 -20,-8! -14,-24 -16,-36! " +
-            "-36,-14 -54,-2! -54,40 -46,76!", Hair, () => b.Lines(2, Sheen, "40,-50 36,-20 28,4", "-40,-44 -62,0 -58,44", "2,-50 -10,-18"));
+        b.Shape("-68,30! -86,-30 -60,-80 50,-86 78,-40 76,20! 64,-14 52,-34! 44,-10 24,14! 24,-14 16,-34! " +
+            "0,-16 -20,-8! -14,-24 -16,-36! " +
+            "-36,-14 -54,-2! -54,40 -46,76!", Hair, () =>
+                b.Lines(2, Sheen, "40,-50 36,-20 28,4", "-40,-44 -62,0 -58,44", "2,-50 -10,-18"));
         Hat(b, mood.IsSmall ? 0.76f : 1);
     }
 
@@ -115,8 +118,10 @@ public sealed class Vaskel(Dress dress) : Figure("vas", "ヴァスケル", "Vask
 
     void Coat(Brush b)
     {
-        b.Shape("420,410! 340,520 220,620 110,660 20,640! 60,720 140,750! 80,800 16,810! 90,870 190,866! 140,940 60,990! 170,1010 270,960! " +
-            "260,1030 214,1100! 340,1040 430,930! 520,960 620,900! 700,930 790,890! 690,820 620,660 566,410!", Wash.Down(Main, Main, Main.Mix(Accent, 0.8f)), () =>
+        b.Shape("420,410! 340,520 220,620 110,660 20,640! 60,720 140,750! 80,800 16,810! 90,870 190,866! " +
+            "140,940 60,990! 170,1010 270,960! " +
+            "260,1030 214,1100! 340,1040 430,930! 520,960 620,900! 700,930 790,890! 690,820 620,660 566,410!",
+                Wash.Down(Main, Main, Main.Mix(Accent, 0.8f)), () =>
         {
             b.Pattern(Dress.Weave, PaleGold.Fade(0.75f), 1.15f, 30, (520, 820));
             b.Folds(34, "400,480 290,660 140,750", "410,540 320,750 190,866", "420,620 360,820 270,960");
@@ -128,11 +133,11 @@ public sealed class Vaskel(Dress dress) : Figure("vas", "ヴァスケル", "Vask
     void Legs(Brush b)
     {
         var hose = new Wash(0, 0xFF453C5C, Soot);
-        b.Limb("462,680 420,830 374,970", hose, [110, 112, 92, 58]);
-        b.Limb("528,680 596,810 652,944", hose, [110, 114, 94, 60]);
-        b.Foot(268, 1276, -10, Soot, Main, mirror: true);
-        b.Foot(682, 1276, 2, Soot, Main);
-        foreach (var (x, y, lean, mirror) in new[] { (378, 960, -20, true), (650, 940, -5.5f, false) })
+        b.Limb("462,680 404,830 340,970", hose, [110, 112, 92, 58]);
+        b.Limb("524,680 616,790 704,920", hose, [110, 120, 100, 62]);
+        b.Foot(190, 1252, -14, Soot, Main, mirror: true);
+        b.Foot(672, 1258, 4, Soot, Main);
+        foreach (var (x, y, lean, mirror) in new[] { (344, 960, -28, true), (704, 922, 6, false) })
         {
             using var _ = b.At(x, y, 1, mirror ? -lean : lean, mirror);
             b.Shape("-32,0! -44,90 -30,200 -21,318! 0,326 23,318! 24,200 34,80 32,0!", new Wash(0, Deep, Main, Main), () =>
@@ -142,20 +147,23 @@ public sealed class Vaskel(Dress dress) : Figure("vas", "ヴァスケル", "Vask
                 b.Cord("-40,270 0,276 40,270", 9, Soot);
                 b.Cord("-24,316 0,324 26,316", 12, Gold);
             });
-            b.Shape("6,-50! 34,-14 30,20 2,46! -30,20 -32,-10", Main, () => b.Hem("6,-50! 34,-14 30,20 2,46! -30,20 -32,-10 6,-50", 2, Gold));
+            b.Shape("6,-50! 34,-14 30,20 2,46! -30,20 -32,-10", Main,
+                () => b.Hem("6,-50! 34,-14 30,20 2,46! -30,20 -32,-10 6,-50", 2, Gold));
         }
     }
 
     void Torso(Brush b)
     {
-        b.Shape("440,600! 404,680 366,790! 440,826 510,800! 570,796 648,752! 590,670 546,596!", Wash.Down(Light, Light, Light.Mix(Main, 0.4f)), () =>
+        b.Shape("440,600! 400,680 352,786! 440,826 510,800! 590,790 668,730! 596,660 546,596!",
+            Wash.Down(Light, Light, Light.Mix(Main, 0.4f)), () =>
         {
             b.Strew(Dress.Motif, 30, Main, Light, "416,760 590,730 470,776 540,750");
-            b.Hem("366,790 440,826 510,800! 570,796 648,752", 7, Soot, Main);
-            b.Pleats(20, "460,620 430,720 412,816", "500,620 504,720 510,800", "530,620 566,700 596,786");
+            b.Hem("352,786 440,826 510,800! 590,790 668,730", 7, Soot, Main);
+            b.Pleats(20, "460,620 430,720 412,816", "500,620 504,720 510,800", "530,620 574,700 612,780");
         });
         Neck(b);
-        b.Shape("444,386! 400,406 400,470 432,540 440,604! 542,600! 546,540 572,490 566,440 556,402 504,386! 488,450!", Light, () =>
+        b.Shape("444,386! 400,406 400,470 432,540 440,604! 542,600! 546,540 572,490 566,440 556,402 504,386! 488,450!",
+            Light, () =>
         {
             b.Pattern(Dress.Weave, Main.Fade(0.35f), 0.5f);
             b.Folds(12, "566,498 540,516 504,522", "430,490 450,516 480,526");
@@ -198,8 +206,8 @@ public sealed class Vaskel(Dress dress) : Figure("vas", "ヴァスケル", "Vask
             b.Folds(14, "400,440 376,530 330,620");
             b.Shape("296,520! 340,540 330,610 300,668! 270,600", Ink, () => b.Hem("296,520 340,540 330,610 300,668", 4, Accent));
         });
-        b.Limb("318,572 290,500 270,424", Flesh, [40, 44, 37, 27]);
-        b.Limb("292,506 270,424", Soot, [47, 41, 32], () => b.Lines(5, Gold, "260,502 320,486", "250,446 300,432"));
+        b.Limb("322,580 292,504 268,424", Flesh, [24, 46, 40, 35, 27]);
+        b.Limb("294,510 271,436", Soot, [47, 41, 33], () => b.Lines(5, Gold, "260,502 320,486", "250,446 300,432"));
         using (b.At(205, 276, 0.56f, -106))
             Weapon(b);
         b.Fist(263, 390, -98, Flesh);

@@ -57,8 +57,8 @@ public static class Anatomy
     public static void Fist(this Brush b, float x, float y, float degrees, Wash wash, bool mirror = false)
     {
         using var _ = b.At(x, y, 0.86f, degrees, mirror);
-        b.Shape("-50,-14! -30,-17 -8,-25 8,-20 10,18 -8,24 -30,18 -50,15!", wash, line: 2);
-        b.Flat("-58,-12! -44,-12.5! -44,13.5! -58,13!", Skin);
+        b.Unrimmed(() => b.Shape("-46,-13! -30,-17 -8,-25 8,-20 10,18 -8,24 -30,18 -46,14!", wash, line: 2));
+        b.Flat("-52,-12! -40,-12.5! -40,13.5! -52,13!", Skin);
         for (var finger = 3; finger >= 0; finger--)
         {
             using var place = b.At(finger * -1.5f, finger * 12 - 16, 1 - finger * 0.06f, finger * 4 - 2);
@@ -76,8 +76,10 @@ public static class Anatomy
             b.Shape("36,6! 56,16 70,32 77,33 64,11 44,0!", wash, line: 1.5f);
             b.Shape("40,0! 68,4 90,13 93,8 72,-4 44,-8!", wash, line: 1.5f);
             b.Shape("40,-5! 70,-8 97,-8 97,-14 70,-17 42,-14!", wash, line: 1.5f);
-            b.Shape("-6,-12! 10,-16 22,-30 38,-43 42,-38 32,-27 32,-18! 58,-24 82,-36 86,-31 63,-15 48,-8 44,8 28,15 10,13 -6,13!", wash,
+            b.Shape("-6,-12! 10,-16 22,-30 38,-43 42,-38 32,-27 32,-18! " +
+                "58,-24 82,-36 86,-31 63,-15 48,-8 44,8 28,15 10,13 -6,13!", wash,
                 () => b.Lines(1.5f, Ink.Fade(0.4f), "28,-14 22,-4 8,0"), 1.6f);
+            b.Flat("-11,-11! 0,-11.5! 0,12! -11,12!", Skin);
         });
     }
 
@@ -86,7 +88,7 @@ public static class Anatomy
     {
         using var _ = b.At(x, y, 0.88f, degrees, mirror);
         b.Shape("-26,46! 40,62 98,66! 96,78! 36,75 -28,60!", Soot, () => b.Cord("-28,58 36,73 96,76", 4, Gold));
-        b.Shape("-21,-30! -19,8 -25,36 -16,50 36,62 84,67 90,57 58,40 26,12 21,-30!", sock,
+        b.Shape("-19,-30! -18,8 -25,36 -16,50 36,62 84,67 90,57 58,40 26,12 18,-30!", sock,
             () => b.Lines(9, strap, "78,62 52,44 34,18", "60,48 30,48 8,60"));
     }
 
@@ -115,20 +117,20 @@ public static class Anatomy
         string upper = Points($"-19,{3 + slant} -8,{top + 1.5f + slant} 8,{top} 22,{-2 - slant}");
         b.Flat(Points($"-14,0! 2,{top - 6} 22,{top - 2} 36,{-12 - slant}! 24,4 10,{low + 2}!"), liner.Fade(0.85f));
         var white = Spline.Closed(Points($"-19,{3 + slant}! -8,{top + 1.5f + slant} 8,{top} 22,{-2 - slant}! 11,{low} -6,{low}"));
-        b.Flat(white, mood.Blazes ? iris : White);
+        b.Flat(white, mood.Blazes ? iris.Mix(White, 0.6f) : White);
         b.Within(white, () =>
         {
             var ball = Spline.Oval(gaze, -1, mood.IsSmall ? 13 : 9.6f, mood.IsSmall ? 17 : 11);
-            b.Flat(ball, mood.Blazes ? White : Wash.Down(Ink, iris.Mix(Ink, 0.3f), iris.Mix(White, 0.3f)));
-            b.Trace(ball, 1.2f, mood.Blazes ? White : Ink);
-            b.Flat(Spline.Oval(gaze, -1.5f, mood.Blazes ? 1.4f : 3.8f, 5.4f), Ink);
+            b.Flat(ball, mood.Blazes ? Wash.Down(iris, White) : Wash.Down(Ink, iris.Mix(Ink, 0.3f), iris.Mix(White, 0.3f)));
+            b.Trace(ball, 1.2f, Ink);
+            b.Flat(Spline.Oval(gaze, -1.5f, mood.Blazes ? 1.8f : 3.8f, 5.8f), Ink);
             b.Cord(upper, 8, Shadow);
             b.Dot(gaze + (gaze < 0 ? -4 : 4), top * 0.4f, mood.IsSmall ? 4.4f : 2.3f, White);
         });
         b.Flat(Spline.Band(upper + Points($" 30,{-6 - slant}"), Spline.Through(0.6f, 3.2f, 4.6f, 5.4f, 0)), Ink);
         b.Lines(1.6f, Ink, Points($"22,-2 11,{low} -8,{low}"));
         if (mood.Blazes)
-            b.Glow(0, 0, 42, iris.Fade(0.6f));
+            b.Glow(0, 0, 36, iris.Fade(0.45f));
     }
 
     static string Points(FormattableString points) => FormattableString.Invariant(points);

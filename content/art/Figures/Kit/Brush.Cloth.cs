@@ -6,7 +6,7 @@ namespace Kelvoran.Content.Art.Figures;
 // Cloth, hair, feathers and smoke.
 public sealed partial class Brush
 {
-    /// <summary>Covers the shape being drawn with a pattern; given two heights, it fades in from the first to the second.</summary>
+    /// <summary>Covers the shape being drawn with a pattern; given two heights, it fades in between them.</summary>
     public void Pattern(Weave weave, SKColor colour, float scale = 1, float degrees = 0, (float From, float To)? fade = null)
     {
         var area = canvas.LocalClipBounds;
@@ -72,7 +72,7 @@ public sealed partial class Brush
     /// <summary>A streamer that turns over as it flies, showing its lining after each twist.</summary>
     public void Ribbon(string spine, float width, int twists, Wash face, Wash lining)
     {
-        float Width(float t) => width * Math.Min(1, (1 - t) * 7) * (0.2f + 0.8f * MathF.Abs(float.SinPi(t * twists)));
+        float Width(float t) => width * float.Lerp(0.24f * (1 - t * t * t), 1, MathF.Abs(float.SinPi(t * twists)));
         for (var i = 0; i < twists; i++)
         {
             var (from, to) = ((float)i / twists, (i + 1f) / twists);

@@ -95,7 +95,8 @@ public sealed partial class Brush(SKCanvas canvas)
 
     public void Dot(float x, float y, float radius, Wash wash) => Flat(Spline.Oval(x, y, radius, radius), wash);
 
-    public void Ring(float x, float y, float radius, float width, Wash wash) => Trace(Spline.Oval(x, y, radius, radius), width, wash);
+    public void Ring(float x, float y, float radius, float width, Wash wash) =>
+        Trace(Spline.Oval(x, y, radius, radius), width, wash);
 
     public void Bead(float x, float y, float radius, Wash wash) => Shape(Spline.Oval(x, y, radius, radius), wash, line: 1.5f);
 

@@ -13,9 +13,8 @@ internal static class CutIns
 
     static readonly Shot[] Shots =
     [
-        new(["n1", "n4", "n7"], new(400, 210), 1.2f, -7, Mood.Standard),
-        new(["n2", "n5"], new(690, 220), 1.35f, 8, Mood.Angry, Mirror: true),
-        new(["n3", "n6"], new(470, 180), 0.92f, 10, Mood.Angry),
+        new(["n1", "n3", "n5", "n7"], new(440, 200), 1.05f, 7, Mood.Standard),
+        new(["n2", "n4", "n6"], new(660, 220), 1.25f, -8, Mood.Angry, Mirror: true),
         new(["s1", "s2", "s3", "s4"], new(540, 230), 1.4f, -4, Mood.Awake),
     ];
 
@@ -25,12 +24,13 @@ internal static class CutIns
 
         foreach (var shot in Shots)
             atlas.Sprite(Names("", shot.Cards), Width, CardHeight, canvas => Card(canvas, figure, shot), Density);
-        atlas.Sprite(Names("face_", "s1", "s3"), Width, FaceHeight, canvas => Face(canvas, figure, Mood.Standard), Density);
-        atlas.Sprite(Names("face_", "s2", "s4"), Width, FaceHeight, canvas => Face(canvas, figure, Mood.Awake), Density);
+        atlas.Sprite(Names("face_", "s1", "s2", "s3", "s4"), Width, FaceHeight, canvas => Face(canvas, figure), Density);
         foreach (var mood in Mood.Hurt)
         {
-            atlas.Sprite(Names("hitbyncard_", mood.Name), 240, 240, canvas => Portraits.Medallion(canvas, figure, 240, mood: mood), 0.6f);
-            atlas.Sprite(Names("hitbyscard_", mood.Name), 480, 480, canvas => Portraits.Medallion(canvas, figure, 480, mood: mood), 0.55f);
+            atlas.Sprite(Names("hitbyncard_", mood.Name), 240, 240,
+                canvas => Portraits.Medallion(canvas, figure, 240, mood: mood), 0.5f);
+            atlas.Sprite(Names("hitbyscard_", mood.Name), 480, 480,
+                canvas => Portraits.Medallion(canvas, figure, 480, mood: mood), 0.5f);
         }
     }
 
@@ -51,14 +51,14 @@ internal static class CutIns
         canvas.Print("M-20 542L1100 432V444L-20 554Z", Gold, Lacquer, 2);
     }
 
-    static void Face(SKCanvas canvas, Figure figure, Mood mood)
+    static void Face(SKCanvas canvas, Figure figure)
     {
         Shape band = "M-20 50L1100 10V350L-20 390Z";
         Backdrop(canvas, figure, band, new(360, 200), 1);
         using (canvas.Inside(band))
         {
-            figure.DrawAt(canvas, new(340, 180), 2.5f, degrees: -3, mood: mood);
-            canvas.Fill(band, Ink.Linear(520, 0, 800, 0, Lacquer.Fade(0), Lacquer.Fade(0.78f)));
+            figure.DrawAt(canvas, new(340, 180), 2.5f, degrees: -3, mood: Mood.Awake);
+            canvas.Fill(band, Ink.Linear(520, 0, 800, 0, Lacquer.Fade(0), Lacquer.Fade(0.86f)));
             figure.DrawCrest(canvas, new(850, 190), 150, figure.Dress.Main.Fade(0.5f));
             Portraits.Name(canvas, figure, 850, 200, 66);
         }

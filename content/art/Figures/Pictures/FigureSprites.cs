@@ -13,16 +13,15 @@ public sealed class FigureSprites : IContentSource
             Heads(content, figure, id);
             Wardrobe(figure, content.Atlas("megami", "MegamiStand"), content.Atlas("megami", "MegamiMatchingHeadIcon"));
             CutIns.Register(content.Atlas("megami", $"cutin_{code}"), figure);
-            content.Atlas("megami", "MegamiCrest").Sprite(code, 256, 256, canvas => Portraits.Crest(canvas, figure, 128, 128, 126));
+            content.Atlas("megami", "MegamiCrest").Sprite(code, 256, 256,
+                canvas => Portraits.Crest(canvas, figure, 128, 128, 126));
             content.Atlas("icon", "MegamiName").Sprite($"megami_{code}", 360, 96, canvas => Portraits.NamePlate(canvas, figure));
             Small(content.Atlas("icon", "ChibiMegami"), code, figure);
             Thumbnail(content, $"skin_{code}_default", figure);
-
-            // The title screen and the first download show these before any bundle has arrived.
-            foreach (var atlas in new[] { content.Atlas("tips", "ChibiChara"), content.Atlas(ContentRegistry.BuiltIn, "Atlas/tips/ChibiChara") })
+            foreach (var atlas in WithBuiltInCopy(content, "tips", "ChibiChara"))
                 Small(atlas, $"chibi_{code}", figure);
-            foreach (var atlas in new[] { content.Atlas("intro", "TitleCharacters"), content.Atlas(ContentRegistry.BuiltIn, "Atlas/intro/TitleCharacters") })
-                atlas.Sprite(code, Figure.Width, Figure.Height, canvas => Portraits.Haloed(canvas, figure));
+            foreach (var atlas in WithBuiltInCopy(content, "intro", "TitleCharacters"))
+                atlas.Sprite(code, Figure.Width, Figure.Height, canvas => Portraits.Haloed(canvas, figure), 0.9f);
         }
         foreach (var figure in Cast.Skins)
         {
@@ -34,16 +33,22 @@ public sealed class FigureSprites : IContentSource
         content.Atlas("tutorial", "Guide").Sprite("pelira", 520, 620, canvas => Portraits.Guide(canvas, Cast.Of("pel")));
     }
 
+    // The title screen and the first download show these atlases before any bundle has arrived.
+    static AtlasBuilder[] WithBuiltInCopy(ContentRegistry content, string bundle, string atlas) =>
+        [content.Atlas(bundle, atlas), content.Atlas(ContentRegistry.BuiltIn, $"Atlas/{bundle}/{atlas}")];
+
     static void Heads(ContentRegistry content, Figure figure, int id)
     {
         string code = figure.Code;
         content.Atlas("icon", "MegamiHeadIcon").Sprite($"{id}", 200, 200, canvas => Portraits.Medallion(canvas, figure, 200));
-        content.Atlas("megami", "04_DeckBuild_Megami").Sprite($"{code}_Icon", 160, 160, canvas => Portraits.Medallion(canvas, figure, 160));
+        content.Atlas("megami", "04_DeckBuild_Megami").Sprite($"{code}_Icon", 160, 160,
+            canvas => Portraits.Medallion(canvas, figure, 160));
         foreach (var (side, mirror) in Sides)
         {
             content.Atlas("megami", "BattleHeadIcon")
                 .Sprite($"{code}_{side}_face", 128, 128, canvas => Portraits.Medallion(canvas, figure, 128, mirror), 1.5f)
-                .Sprite($"{code}_{side}_awake", 128, 128, canvas => Portraits.Medallion(canvas, figure, 128, mirror, Mood.Awake), 1.5f);
+                .Sprite($"{code}_{side}_awake", 128, 128, canvas => Portraits.Medallion(canvas, figure, 128, mirror, Mood.Awake),
+                    1.5f);
             content.Atlas("megami", "DeckMegamiIcon")
                 .Sprite($"{code}_{side}", 200, 160, canvas => Portraits.Tile(canvas, figure, new(200, 160), 78, 0.72f, mirror));
         }

@@ -10,7 +10,11 @@ internal static class Portraits
     public static void Ground(SKCanvas canvas, Figure figure, Shape area, SKPoint light, float reach)
     {
         var dress = figure.Dress;
-        canvas.Fill(area, Ink.Radial(light.X, light.Y, reach, dress.Glow, dress.Main, dress.Deep, dress.Deep.Darker(0.55f)));
+        // A white dress would vanish against its own colour.
+        dress.Main.ToHsl(out _, out _, out float lightness);
+        float shade = lightness > 70 ? 0.5f : 0.1f;
+        SKColor[] tones = [dress.Glow, dress.Main.Mix(Indigo, shade), dress.Deep.Mix(Night, shade), dress.Deep.Darker(0.6f)];
+        canvas.Fill(area, Ink.Radial(light.X, light.Y, reach, tones));
         figure.FillPattern(canvas, area.Path, PaleGold.Fade(0.22f), Math.Clamp(reach / 420, 0.6f, 1.4f));
     }
 
@@ -36,7 +40,8 @@ internal static class Portraits
     }
 
     /// <summary>A framed tile with her face at a height; the name, if asked for, lies across its foot.</summary>
-    public static void Tile(SKCanvas canvas, Figure figure, SKSize size, float faceY, float scale, bool mirror = false, bool named = false)
+    public static void Tile(SKCanvas canvas, Figure figure, SKSize size, float faceY, float scale, bool mirror = false,
+        bool named = false)
     {
         var (width, height) = (size.Width, size.Height);
         var frame = Shape.Box(3, 3, width - 6, height - 6, 12);
@@ -72,7 +77,8 @@ internal static class Portraits
     public static void Name(SKCanvas canvas, Figure figure, float x, float baseline, float size)
     {
         canvas.Emboss(Shape.Text(figure.Name, x, baseline, size, Fonts.Mincho), Paper, size / 36, size / 10);
-        var latin = Shape.Text(figure.LatinName.ToUpperInvariant(), x, baseline + size * 0.66f, size * 0.48f, Fonts.Mincho, size / 8);
+        var latin = Shape.Text(figure.LatinName.ToUpperInvariant(), x, baseline + size * 0.66f, size * 0.48f, Fonts.Mincho,
+            size / 8);
         canvas.Emboss(latin, PaleGold, size / 60, size / 14);
     }
 
