@@ -25,8 +25,7 @@ try
                 Cell = int.Parse(options.GetValueOrDefault("cell", "640")),
                 Width = int.Parse(options.GetValueOrDefault("width", "2000")),
                 Ground = SKColor.Parse(options.GetValueOrDefault("ground", "#2A2F45")),
-                Silhouette = options.ContainsKey("silhouette"),
-            }.Write(path, patterns);
+            }.Write(path, options.ContainsKey("silhouette") ? [.. patterns.Select(pattern => $"black:{pattern}")] : patterns);
             return 0;
         case ["sounds", var path]:
             new SoundSheet(Sources.Collect(Path.Combine(root.FullName, "content"))).Write(path);

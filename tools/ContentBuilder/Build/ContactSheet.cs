@@ -8,6 +8,7 @@ internal sealed class ContactSheet(Catalogue catalogue)
 {
     private const int Gap = 14;
     private const int LabelHeight = 20;
+    private const string Black = "black:";
 
     /// <summary>The longest side that a picture is shown at.</summary>
     public int Cell { get; init; } = 640;
@@ -16,14 +17,14 @@ internal sealed class ContactSheet(Catalogue catalogue)
 
     public SKColor Ground { get; init; } = new(0xFF2A2F45);
 
-    /// <summary>Shows only the outlines, in black.</summary>
-    public bool Silhouette { get; init; }
-
     /// <summary>A pattern is "bundle", "bundle/atlas" or "bundle/atlas/sprite", with * and ? as wildcards.</summary>
+    /// <remarks>After "black:" its pictures are shown as silhouettes on white.</remarks>
     public void Write(string path, params string[] patterns)
     {
         var all = catalogue.Pictures.SelectMany(group => group.Value.Values, (group, picture) => (Id: $"{group.Key}/{picture.Name}", picture));
-        var chosen = patterns.SelectMany(pattern => all.Where(entry => Matches(pattern, entry.Id))).Distinct().ToArray();
+        var chosen = patterns.SelectMany(
+            pattern => all.Where(entry => Matches(pattern.Replace(Black, ""), entry.Id)),
+            (pattern, entry) => (entry.picture, IsBlack: pattern.StartsWith(Black))).Distinct().ToArray();
         if (chosen.Length == 0)
             throw new ContentException(string.Join(' ', patterns), $"no such picture in {string.Join(", ", catalogue.Pictures.Keys)}");
 
@@ -33,14 +34,17 @@ internal sealed class ContactSheet(Catalogue catalogue)
 
         using var sheet = new SKBitmap((int)places.Max(place => place.Right) + 4 * Gap, (int)places.Max(place => place.Bottom) + 2 * Gap);
         using var canvas = new SKCanvas(sheet);
-        using var ink = new SKPaint { Color = Silhouette ? SKColors.Black : SKColors.White, IsAntialias = true };
-        using var tint = new SKPaint { ColorFilter = Silhouette ? SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn) : null };
-        canvas.Clear(Silhouette ? SKColors.White : Ground);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn) };
+        canvas.Clear(Ground);
         for (int i = 0; i < pixels.Length; i++)
         {
             using var bitmap = pixels[i];
             using var image = SKImage.FromBitmap(bitmap);
-            canvas.DrawImage(image, places[i], new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), tint);
+            if (chosen[i].IsBlack)
+                canvas.DrawRect(places[i], ink);
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, places[i], smooth, chosen[i].IsBlack ? tint : null);
             canvas.DrawText(chosen[i].picture.Name, places[i].Left, places[i].Bottom + 15, SKTextAlign.Left, font, ink);
         }
         Files.Write(path, PageEncoder.Png(sheet));
