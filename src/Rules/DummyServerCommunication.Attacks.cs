@@ -1,0 +1,121 @@
+namespace Kelvoran.Rules;
+
+public sealed partial class DummyServerCommunication
+{
+    /// <summary>The enhancement whose tokens the seat may lose in place of Aura, under the full rules.</summary>
+    public GamingCard? ExtraAuraCard(PlayerBattleData seat) => !FullRules ? null : seat.Cards(Area.You_Enhancement)
+        .Find(card => ActiveEffects(seat, card, Timing.EnhancementExpanding, EffectType.TokenIsAura).Count > 0);
+
+    /// <summary>How much Aura damage the seat can take.</summary>
+    public int AuraForDamage(PlayerBattleData seat) => seat.Aura + (ExtraAuraCard(seat)?.tokenCount ?? 0);
+
+    /// <summary>Damage to Life, which becomes Flare, or to Aura, which becomes Dust. Returns the tokens lost.</summary>
+    public int EffectConfirmDamage(PlayerBattleData player, int num, bool isLife) =>
+        isLife ? DamageLife(player, num, new Changes(), true) : DamageAura(player, num, new Changes(), true);
+
+    /// <summary>Announces an attack, waits for the defender and deals the damage. It fails when out of range or cancelled.</summary>
+    private IEnumerable<Wait> EffectAttack(
+        HandleEffectResult res, PlayerBattleData player, S2CFrom from, EffectCard? cardFrom, EffectCard card, bool isReaction)
+    {
+        var attack = new EffectAttackHandle(player, card) { isReaction = isReaction };
+        if (!attack.InRange)
+            yield break;
+
+        var defender = player.Opponent;
+        player.currentEffectAttackHandle = attack;
+        player.this_turn_attack_count++;
+        attack.EffectDamageRecount();
+        defender.isWaitingForDamageHandle = defender.isWaitingForXyDamageHandle = true;
+        SendMessageToClientDamageHandle(attack, from, cardFrom);
+        yield return Wait.Until(() => !defender.isWaitingForDamageHandle);
+
+        res.success = attack.InRange && !attack.damageCountered && !battleData.IsOver;
+        Changes? damage = null;
+        if (res.success)
+        {
+            attack.EffectDamageRecount();
+            if (defender.isWaitingForXyDamageHandle)
+                SendMessageToClientDamageHandle(attack, S2CFrom.Attacking, null);
+            yield return Wait.Until(() => !defender.isWaitingForXyDamageHandle);
+            damage = Deal(attack);
+        }
+
+        defender.isWaitingForXyDamageHandle = false;
+        player.currentEffectAttackHandle = null;
+        AppendingBuff.CountAttack(player.buffs, attack.Megami);
+        AppendingBuff.CountAttack(attack.gamingCard?.buffs ?? [], attack.Megami);
+        sink.AttackEnded(attack, res.success);
+        if (damage is null)
+            yield break;
+        UpdateBoth(WithLifeLoss(damage, player), defender, card.name);
+        yield return Wait.For(DiscardIfSpent(ExtraAuraCard(defender), defender));
+    }
+
+    private Changes Deal(EffectAttackHandle attack)
+    {
+        var defender = attack.player.Opponent;
+        var (onAura, onLife) = (!attack.flagADbar, !attack.flagLDbar);
+        if (onAura && onLife && !attack.flagBoth)
+        {
+            onAura = defender.handleXyDamageWithAura && AuraForDamage(defender) >= attack.auraDmg;
+            onLife = !onAura;
+        }
+
+        var changes = new Changes();
+        if (onAura)
+            DamageAura(defender, attack.auraDmg, changes, true);
+        if (onLife)
+            DamageLife(defender, attack.lifeDmg, changes, true);
+        return changes;
+    }
+
+    private IEnumerable<Wait> EffectDrawCardDamage(PlayerBattleData target, int damage)
+    {
+        target.isWaitingForDrawCardDamage = true;
+        (target.drawCardDamageToAura, target.drawCardDamageToLife, target.drawCardDamageResult) = (0, 0, null);
+        SendMessageToClientDrawCardDamageHandle(target, damage);
+        yield return Wait.Until(() => !target.isWaitingForDrawCardDamage);
+
+        var changes = new Changes();
+        target.drawCardDamageToAura = DamageAura(target, Math.Min(target.drawCardDamageToAura, damage), changes, false);
+        if (target.drawCardDamageToAura + target.drawCardDamageToLife != damage)
+            log?.Invoke(RulesLogLevel.Warning, "!?!?!?!?!?!?");
+        target.drawCardDamageToLife = damage - target.drawCardDamageToAura;
+        if (target.drawCardDamageToLife > 0)
+            DamageLife(target, target.drawCardDamageToLife, changes, false);
+
+        // The list is already the reply's, so that a fatal draw, which stops every routine, is reported too.
+        target.drawCardDamageResult?.AddRange(changes.tokenMoves);
+        target.isWaitingForDrawCardDamageResult = false;
+        yield return Wait.For(DiscardIfSpent(ExtraAuraCard(target), target));
+    }
+
+    private int DamageLife(PlayerBattleData seat, int num, Changes changes, bool showAsDamage)
+    {
+        var lost = EffectTokenMove(seat, Area.You_Life, Area.You_Flare, num, showAsDamage);
+        changes.Move(seat.PlayerSeq + "Life", seat.PlayerSeq + "Flare", lost, showAsDamage);
+        seat.this_turn_life_damage_count++;
+        seat.this_turn_life_damage_total += lost;
+        return lost;
+    }
+
+    private int DamageAura(PlayerBattleData seat, int num, Changes changes, bool showAsDamage)
+    {
+        var extra = ExtraAuraCard(seat);
+        var onCard = Math.Max(seat.auraDamageToEnhancement, num - seat.Aura);
+        onCard = Math.Max(0, Math.Min(onCard, Math.Min(num, extra?.tokenCount ?? 0)));
+        seat.auraDamageToEnhancement = 0;
+
+        var lost = EffectTokenMove(seat, Area.You_Aura, Area.Dust, num - onCard, showAsDamage);
+        changes.Move(seat.PlayerSeq + "Aura", "Dust", lost, showAsDamage);
+        if (extra is not null)
+            changes.Move(FieldText(extra), "Dust", EffectTokenMove(seat, extra, Area.Dust, onCard, showAsDamage), showAsDamage);
+        seat.this_turn_aura_damage_count++;
+        seat.this_turn_aura_damage_total += lost + onCard;
+        return lost + onCard;
+    }
+
+    /// <summary>Adds what a loss of Life brought with it: returning specials and lost enhancements.</summary>
+    private Changes WithLifeLoss(Changes changes, PlayerBattleData player) =>
+        changes.Add(HandlePeliraConditionSwitchOn()).Add(TakeSukiResult(player)).Add(TakeSukiResult(player.Opponent));
+}
