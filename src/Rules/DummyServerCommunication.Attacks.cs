@@ -13,7 +13,7 @@ public sealed partial class DummyServerCommunication
     public int EffectConfirmDamage(PlayerBattleData player, int num, bool isLife) =>
         isLife ? DamageLife(player, num, new Changes(), true) : DamageAura(player, num, new Changes(), true);
 
-    /// <summary>Announces an attack, waits for the defender and deals the damage. It fails when out of range or cancelled.</summary>
+    /// <summary>Announces an attack, waits for the defender and deals the damage, unless it misses or is cancelled.</summary>
     private IEnumerable<Wait> EffectAttack(
         HandleEffectResult res, PlayerBattleData player, S2CFrom from, EffectCard? cardFrom, EffectCard card, bool isReaction)
     {

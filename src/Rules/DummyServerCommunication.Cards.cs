@@ -71,7 +71,7 @@ public sealed partial class DummyServerCommunication
             yield return Wait.For(EffectDrawCardDamage(player, count - drawn.Count));
     }
 
-    /// <summary>A fold when the destination is either seat's face-down pile; otherwise a move of cards that the seat picks.</summary>
+    /// <summary>A fold when it leads to either seat's face-down pile; otherwise the seat picks cards to move.</summary>
     private IEnumerable<Wait> EffectCardMoveByEffect(HandleEffectResult res, PlayerBattleData player, EffectBaseInfo effect)
     {
         var destination = (Area)effect.param1;

@@ -18,9 +18,11 @@ public sealed partial class DummyServerCommunication
             yield return Wait.Until(() => !player.isWaitingForEnhancementPay);
         }
 
+        var paidFromAura = EffectTokenMove(player, Area.You_Aura, card, player.enhancementPayFromAura);
+        var paidFromDust = EffectTokenMove(player, Area.Dust, card, player.enhancementPayFromDust);
         var changes = Changes.Of("FieldCardEnable", player.PlayerSeq, card.name)
-            .Move(player.PlayerSeq + "Aura", FieldText(card), EffectTokenMove(player, Area.You_Aura, card, player.enhancementPayFromAura))
-            .Move("Dust", FieldText(card), EffectTokenMove(player, Area.Dust, card, player.enhancementPayFromDust));
+            .Move(player.PlayerSeq + "Aura", FieldText(card), paidFromAura)
+            .Move("Dust", FieldText(card), paidFromDust);
         UpdateBoth(changes, player, card.name);
 
         bool Fits(int fromAura, int fromDust) =>

@@ -62,7 +62,7 @@ public sealed partial class DummyServerCommunication
         var (target, card) = (attack.player.Opponent, attack.effectCard);
         if (target.isAI)
         {
-            AIDamageHandle(new IncomingDamage(card.cardBaseInfo, attack.AnnouncedAura, attack.AnnouncedLife, attack.AllowsReaction));
+            AIDamageHandle(new(card.cardBaseInfo, attack.AnnouncedAura, attack.AnnouncedLife, attack.AllowsReaction));
             return;
         }
         List<Modify> modifies = [Modify.Of("AD", Text(attack.AnnouncedAura)), Modify.Of("LD", Text(attack.AnnouncedLife))];
@@ -113,7 +113,8 @@ public sealed partial class DummyServerCommunication
     private void SendMessageToClientAskSelectFunction(PlayerBattleData target, string card, EffectBaseInfo effect)
     {
         (target.askedEffect, target.selectFuncIndices) = (effect, null);
-        Ask(target, Code.AskSelectFunction, new() { Card = card, EffectID = effect.id }, () => AIAskSelectFunction(card, effect.id));
+        var info = new InfoObject { Card = card, EffectID = effect.id };
+        Ask(target, Code.AskSelectFunction, info, () => AIAskSelectFunction(card, effect.id));
     }
 
     private void SendMessageToClientSelectCardMoveTo(PlayerBattleData target, EffectBaseInfo effect)

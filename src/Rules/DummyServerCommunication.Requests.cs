@@ -8,7 +8,7 @@ public sealed partial class DummyServerCommunication
     public const int Refused = -1;
     private const int TurnLimit = 60;
 
-    /// <summary>Starts a card, as a reaction while the opponent attacks. Turn, range and cost are the caller's to check.</summary>
+    /// <summary>Starts a card, as a reaction while the opponent attacks. See <see cref="MayPlay"/> for what is fair.</summary>
     public PlayCardDTO APIPlayCardProcess(string connectionID, string card)
     {
         if (Requester(connectionID) is not { this_turn_used_throughout_cards_count: <= 0, isPlayingCard: false } seat)

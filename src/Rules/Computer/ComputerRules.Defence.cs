@@ -10,7 +10,8 @@ public sealed partial class ComputerRules
 
     /// <summary>Plays the first reaction that applies. False means that the damage must be chosen.</summary>
     public bool React(IncomingDamage damage) => damage.Escapable
-        && (AI_ILV_N4_ReactCheck(damage) || AI_ILV_S1_ReactCheck(damage) || ReactAttackCardCheck() || AI_PEL_S2_ReactCheck(damage));
+        && (AI_ILV_N4_ReactCheck(damage) || AI_ILV_S1_ReactCheck(damage)
+            || ReactAttackCardCheck() || AI_PEL_S2_ReactCheck(damage));
 
     public bool AI_ILV_N4_ReactCheck(IncomingDamage damage) =>
         Tried() && seat.Hand.Contains(Sidestep) && CanStepOutOf(damage.Card) && seat.React(Sidestep, option: 2);
@@ -21,7 +22,8 @@ public sealed partial class ComputerRules
     public bool ReactAttackCardCheck() =>
         Tried() && PlayAttacks(card => card.subType == CardBaseInfo.SubType.Reaction, code => seat.React(code));
 
-    public bool AI_PEL_S2_ReactCheck(IncomingDamage damage) => Tried() && damage.Aura >= 2 && CanSpare(Parry) && seat.React(Parry);
+    public bool AI_PEL_S2_ReactCheck(IncomingDamage damage) =>
+        Tried() && damage.Aura >= 2 && CanSpare(Parry) && seat.React(Parry);
 
     /// <summary>One step back takes the seat out of the attack's range.</summary>
     public bool CanStepOutOf(CardBaseInfo attack) => seat.Aura >= 1 && attack.MaxRange == seat.Distance && seat.Distance != 10;

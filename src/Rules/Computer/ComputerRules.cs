@@ -55,7 +55,8 @@ public sealed partial class ComputerRules(IComputerSeat seat)
     public bool CheckFlareType1() =>
         seat.Flare < Setting.TargetFlare && seat.Aura > Setting.TargetAura && Take(BasicAction.PlusFlare, PickCardRule1());
 
-    public bool CheckAuraType1() => seat.Aura < Setting.TargetAura && seat.Dust >= 1 && Take(BasicAction.PlusAura, PickCardRule1());
+    public bool CheckAuraType1() =>
+        seat.Aura < Setting.TargetAura && seat.Dust >= 1 && Take(BasicAction.PlusAura, PickCardRule1());
 
     public bool AI_ILV_S2_Check() =>
         Tried() && (seat.OpponentAura <= 1 || seat.DeckCount <= 2) && CanSpare(Finisher) && seat.Play(Finisher);

@@ -42,5 +42,6 @@ public sealed class GamingCard(CardBaseInfo record, PlayerBattleData owner) : Ef
 
     public void AddBuff(AppendingBuff buff) => buffs.Add(buff);
 
-    private IReadOnlyList<EffectBaseInfo> Standing(EffectType type) => owner.Engine.ActiveEffects(owner, this, Timing.Always, type);
+    private IReadOnlyList<EffectBaseInfo> Standing(EffectType type) =>
+        owner.Engine.ActiveEffects(owner, this, Timing.Always, type);
 }
