@@ -5,21 +5,21 @@ namespace Kelvoran.Records;
 /// <summary>One whole set of master tables. Every lookup gives the first row that matches.</summary>
 public sealed class MasterTables
 {
-    public List<GameSettingBaseInfo> GameSettingList { get; init; } = [];
-    public List<GameParameter> GameParameterList { get; init; } = [];
-    public List<BattleVoiceConfig> BattleVoiceConfigList { get; init; } = [];
-    public List<BattleVoiceTriggerTime> BattleVoiceTriggerTimeList { get; init; } = [];
-    public List<EffectGroupBaseInfo> EffectGroupList { get; init; } = [];
-    public List<EffectBaseInfo> EffectList { get; init; } = [];
-    public List<ConditionBaseInfo> ConditionList { get; init; } = [];
-    public List<CardBaseInfo> CardsDataList { get; init; } = [];
-    public List<TitleBaseInfo> TitleList { get; init; } = [];
-    public List<ItemBaseInfo> ItemList { get; init; } = [];
-    public List<SkinSettingBaseInfo> SkinSettingList { get; init; } = [];
-    public List<DeckBaseInfo> DeckList { get; init; } = [];
-    public List<DeckSetBaseInfo> DeckSetList { get; init; } = [];
-    public List<TipsConfig> TipsList { get; init; } = [];
-    public List<AIData> AIDatas { get; init; } = [];
+    public List<GameSettingBaseInfo> GameSettingList { get; set; } = [];
+    public List<GameParameter> GameParameterList { get; set; } = [];
+    public List<BattleVoiceConfig> BattleVoiceConfigList { get; set; } = [];
+    public List<BattleVoiceTriggerTime> BattleVoiceTriggerTimeList { get; set; } = [];
+    public List<EffectGroupBaseInfo> EffectGroupList { get; set; } = [];
+    public List<EffectBaseInfo> EffectList { get; set; } = [];
+    public List<ConditionBaseInfo> ConditionList { get; set; } = [];
+    public List<CardBaseInfo> CardsDataList { get; set; } = [];
+    public List<TitleBaseInfo> TitleList { get; set; } = [];
+    public List<ItemBaseInfo> ItemList { get; set; } = [];
+    public List<SkinSettingBaseInfo> SkinSettingList { get; set; } = [];
+    public List<DeckBaseInfo> DeckList { get; set; } = [];
+    public List<DeckSetBaseInfo> DeckSetList { get; set; } = [];
+    public List<TipsConfig> TipsList { get; set; } = [];
+    public List<AIData> AIDatas { get; set; } = [];
 
     /// <summary>Reads every table from <paramref name="source"/>, which gives a table's text by its name.</summary>
     public static MasterTables Load(Func<string, string?> source, Action<string> report)

@@ -1,0 +1,13 @@
+namespace Kelvoran.Client.App;
+
+/// <summary>The code behind each template that a bundle may list. Bundles carry only the names.</summary>
+public static class Templates
+{
+    public const string Home = "Home916";
+
+    /// <summary>Null for no template, and for one that this version of the game cannot build.</summary>
+    public static Func<Node>? Builder(TemplateAsset? template) => Path.GetFileName(template?.Name) switch
+    {
+        _ => null,
+    };
+}
