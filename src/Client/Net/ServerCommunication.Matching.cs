@@ -49,6 +49,23 @@ public sealed partial class ServerCommunication
     public void SendCancelRoomBattle() => Cancel("CancelRoomBattle");
     public void SendCancelSimulationBattle() => Cancel("CancelSimulationBattle");
 
+    /// <summary>Withdraws from whatever match the player is registered for, after a failure.</summary>
+    public void LeaveMatch()
+    {
+        if (Joingame)
+        {
+            switch (GameData.MatchDatas.matchingType)
+            {
+                case MatchingType.RandomBattle: SendCancelRandomBattle(); break;
+                case MatchingType.Rank: SendCancelRankBattle(); break;
+                case MatchingType.RoomBattle: SendCancelRoomBattle(); break;
+                case MatchingType.SimulationBattle: SendCancelSimulationBattle(); break;
+            }
+        }
+        HeartbeatController.Instance.StopCheck();
+        ResetState();
+    }
+
     public void SendGenerateRoomId(Action<string> callback, Action<string>? onFailure = null) =>
         Send(new ApiCall(BattleApi + "GenerateRoomId", new object()), call => callback(call.Text.Replace('"', ' ').Trim()), onFailure);
 

@@ -16,5 +16,10 @@ public static class Resources
     /// <inheritdoc cref="AssetBundle.Load"/>
     public static T? Load<T>(string path) where T : class => World.Current.Find<BuiltIn>()?.Bundle.Load<T>(path);
 
+    /// <summary>Every asset of one kind in a folder and below it.</summary>
+    public static IEnumerable<T> LoadAll<T>(string folder) where T : class =>
+        (World.Current.Find<BuiltIn>()?.Bundle.NamesOf<T>() ?? [])
+        .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Select(Load<T>).OfType<T>();
+
     private sealed record BuiltIn(AssetBundle Bundle);
 }

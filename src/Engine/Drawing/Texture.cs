@@ -42,16 +42,8 @@ public sealed class Texture
     /// <summary>The rows drawn into since the renderer last cleared this.</summary>
     public (int First, int End) ChangedRows { get; set; }
 
-    /// <summary>A picture from outside the game; null unless all of it decodes. It blocks, so call it from a job.</summary>
-    public static Texture? FromPicture(string name, byte[] encoded)
-    {
-        const int LargestSide = 4096;
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= LargestSide, Height: <= LargestSide } size }) return null;
-        var texture = new Texture(name, size.Width, size.Height, () => encoded);
-        return texture.ReadPixels() is null ? null : texture;
-    }
+    /// <summary>Whether all of it can be decoded. This blocks, so ask from a job.</summary>
+    public bool IsSound() => IsInMemory || ReadPixels() is not null;
 
     /// <summary>Starts decoding, unless the pixels are there or on their way.</summary>
     public void Decode() => decoding ??= Task.Run(ReadPixels);

@@ -56,7 +56,7 @@ public sealed class DownloadImgManager : Singleton<DownloadImgManager>
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")) yield break;
         var path = Path.Combine(bannerDirectory, FileNameOf(url));
-        var stored = new Job<Texture?>(() => File.Exists(path) ? Texture.FromPicture(url, File.ReadAllBytes(path)) : null);
+        var stored = new Job<Texture?>(() => File.Exists(path) ? Decode(url, File.ReadAllBytes(path)) : null);
         yield return stored;
         if (stored.Result is not null)
         {
@@ -67,7 +67,7 @@ public sealed class DownloadImgManager : Singleton<DownloadImgManager>
         using var request = HttpRequest.Get(url);
         yield return request;
         if (request.Error is not null) yield break;
-        var decoded = new Job<Texture?>(() => Texture.FromPicture(url, request.Bytes));
+        var decoded = new Job<Texture?>(() => Decode(url, request.Bytes));
         yield return decoded;
         if (decoded.Result is null) yield break;
 
@@ -79,6 +79,9 @@ public sealed class DownloadImgManager : Singleton<DownloadImgManager>
         });
         onLoaded(decoded.Result);
     }
+
+    private static Texture? Decode(string url, byte[] bytes) =>
+        PictureFile.Open(url, bytes) is { } picture && picture.IsSound() ? picture : null;
 
     private static string FileNameOf(string url) =>
         FormattableString.Invariant($"{BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(url)))}");

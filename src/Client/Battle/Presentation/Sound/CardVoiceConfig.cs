@@ -28,7 +28,7 @@ public sealed class CardVoiceConfig
 
     public string vaskelCardIdHandle(string cardid) => cardid switch
     {
-        "s1" => Battle is { Turn: 1, Player.PlayerSeq: "P1" } ? "s1b" : "s1a",
+        "s1" => Battle is { TurnNumber: 1, Player.PlayerSeq: "P1" } ? "s1b" : "s1a",
         "s2" => Battle.Distance != 0 ? "s2a" : "s2b",
         _ => cardid,
     };
