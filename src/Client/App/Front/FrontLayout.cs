@@ -61,7 +61,7 @@ public static class FrontLayout
                 new Image(Art.Backdrop("loading")).Sized(Screen.Size),
                 Tips(TipsType.Loading).At(0, -20),
                 Blossom().At(0, -480),
-                Dots(out overlay.points).At(-190, -670),
+                (overlay.points = Dots()).At(-190, -670),
             }.Hidden().As<Node>(out overlay.loadingUI),
             overlay,
         };
@@ -76,15 +76,15 @@ public static class FrontLayout
             {
                 new Veil(),
                 Blossom().At(0, 60),
-                Dots(out overlay.points).At(-205, -130),
+                (overlay.points = Dots()).At(-205, -130),
             }.Hidden().As<Node>(out overlay.loadingUI),
             overlay,
         };
     }
 
     // Anchored at its left, so that the words stand still while the dots come and go.
-    private static Text Dots(out Text text) =>
-        text = new Text("", Theme.Outlined(Theme.Name with { Size = 34, Align = Align.Start })).Pivoted(0, 0.5f);
+    private static Text Dots() =>
+        new Text("", Theme.Outlined(Theme.Name with { Size = 34, Align = Align.Start })).Pivoted(0, 0.5f);
 
     private static Node Message(out MessageBox box)
     {
@@ -94,9 +94,10 @@ public static class FrontLayout
         box.window = new Panel("Window")
         {
             heading,
-            new Text("", Theme.Body).Sized(Theme.DialogWidth, 0).As(out box.msgText),
+            new Text("", Theme.Body).Sized(Theme.DialogWidth, 0).As(out var message),
             new Button("MessageClose", box.Close, Tone.Main),
         };
+        box.msgText = message;
         return new Canvas("MessageBox", Layers.MessageBox) { new Veil(), box.window, box }.Hidden();
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class LoadingController(string textKey) : Component, IUpda
     private const int MostDots = 6;
 
     public Node loadingUI = null!;
-    public Text? points;
+    public Text points = null!;
 
     private double lastDotAt;
     private int dots;
@@ -39,5 +39,5 @@ public sealed partial class LoadingController(string textKey) : Component, IUpda
         if (handleCount > 0) ShowDots();
     }
 
-    private void ShowDots() => points?.Value = Caption.Inline(Caption.Get(textKey, true)) + new string('.', dots);
+    private void ShowDots() => points.Value = Caption.Inline(Caption.Get(textKey, true)) + new string('.', dots);
 }

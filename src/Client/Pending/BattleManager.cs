@@ -1,0 +1,9 @@
+namespace Kelvoran.Client.Battle.Core;
+
+public partial class BattleManager : Singleton<BattleManager>
+{
+    public BattleData battleData { get; } = new();
+    public bool InitComp { get; set; }
+    public void AfterMulligan() { }
+    public void InitGameStart(GameStartInfoDTO info) { }
+}

@@ -1,0 +1,8 @@
+namespace Kelvoran.Client.Battle.Presentation;
+
+public partial class EffectController
+{
+    public enum TapEffect { None }
+    public static EffectController Instance => new();
+    public void SetTapEffect(TapEffect effect) { }
+}
