@@ -28,7 +28,7 @@ public sealed class ActionArt : IContentSource
                 using var ashen = new SKPaint
                 {
                     ColorFilter = SKColorFilter.CreateColorMatrix(
-                        [.16f, .26f, .06f, 0, .02f, .16f, .27f, .06f, 0, .03f, .17f, .28f, .08f, 0, .07f, 0, 0, 0, 1, 0]),
+                        [.2f, .33f, .08f, 0, .02f, .2f, .34f, .08f, 0, .03f, .21f, .35f, .1f, 0, .07f, 0, 0, 0, 1, 0]),
                 };
                 c.SaveLayer(ashen);
                 Button(c, japanese, english, color, sign);
@@ -73,8 +73,8 @@ public sealed class ActionArt : IContentSource
             c.Scale(0.9f);
             sign(c, color);
         }
-        c.DryBrush("M-250 126Q0 108 275 118", 146, color.Darker(0.15f), 3);
-        c.DryBrush("M-244 122Q0 110 262 120", 128, Lacquer, 6);
+        c.DryBrush("M-250 126Q0 108 259 118", 146, color.Darker(0.15f), 3);
+        c.DryBrush("M-244 122Q0 110 256 120", 128, Lacquer, 6);
         c.Legend(japanese, english, -10, 134, 76);
     }
 

@@ -39,7 +39,7 @@ public sealed class BannerArt : IContentSource
 
         var streak = content.Atlas("common", "WinCombo").Centred("plate", 300, 110, c =>
         {
-            c.DryBrush("M-148 6Q0 -6 175 0", 98, DeepRed, 3);
+            c.DryBrush("M-148 6Q0 -6 150 0", 98, DeepRed, 3);
             c.Legend("連勝", "STREAK", 56, 8, 46, small: 0.38f);
         });
         foreach (int digit in Enumerable.Range(0, 10))
@@ -59,7 +59,7 @@ public sealed class BannerArt : IContentSource
     private static void Verdict(SKCanvas c, SKColor ring, SKColor band, string japanese, string english, Ink ink)
     {
         c.DryBrush("M-40 -232C-320 -200 -290 240 10 234C290 220 310 -170 20 -226", 62, ring, 3);
-        c.DryBrush("M-430 40Q0 0 490 10", 300, band, 9);
+        c.DryBrush("M-430 40Q0 0 448 10", 300, band, 9);
         c.Legend(japanese, english, 0, 66, 220, ink, 0.2f);
     }
 

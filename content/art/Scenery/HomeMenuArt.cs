@@ -114,7 +114,7 @@ public sealed class HomeMenuArt : IContentSource
     {
         foreach (float degrees in (float[])[-20, 20, 0])
         {
-            using var _ = c.At(degrees * 0.45f, 46, degrees: degrees);
+            using var _ = c.At(degrees * 0.25f, 46, degrees: degrees);
             c.Emboss(Shape.Box(-27, -88, 54, 84, 6), Ink.Gilt(-92, 0), 0.01f, 3.5f);
         }
         c.CrystalBlossom(22, Lacquer);

@@ -156,7 +156,8 @@ internal static class Landscape
         using (c.At(22, 4, 0.85f, 26))
             Wing(Paper.Darker(0.2f));
         c.Stroke("M-50 16L-112 30L-176 34M-50 20L-108 40L-168 52", Gold.Darker(0.3f), 3);
-        c.Fill(((Shape)"M40 4C76 6 96 -18 132 -18").Swept(t => 24 - 14 * t), Ink.Linear(56, 0, 84, 0, Paper, Night.Lighter(0.1f)));
+        var neck = ((Shape)"M40 4C76 6 96 -18 132 -18").Swept(t => 24 - 14 * t);
+        c.Print(neck, Ink.Linear(56, 0, 84, 0, Paper, Night.Lighter(0.1f)), Paper, 2);
         c.Print("M58 -4C20 -24 -40 -16 -92 14L-70 16L-84 26C-30 36 30 34 58 12", Paper, Night, 1.3f);
         c.Fill("M140 -23L182 -14L140 -13Z", Gold);
         c.Fill(Shape.Oval(134, -18, 13, 8), Paper);

@@ -41,10 +41,10 @@ public sealed class NewsArt : IContentSource
 
     private static void Welcome(SKCanvas c)
     {
-        using (c.At(0, -230, 900f / 1080))
+        using (c.At(0, -140, 900f / 1080))
             Backdrops.Title(c);
         c.Shade(720, 980, 0.85f);
-        using (c.At(66, 70, 0.8f))
+        using (c.At(66, 120, 0.8f))
             TitleArt.Logo(c);
         c.Legend("ようこそ、月夜の決闘へ", "WELCOME TO THE MOONLIT DUEL", 450, 950, 62, small: 0.42f);
         Sentence(c, 450, 1076, "二柱のダゾズを選び、十枚の札で挑もう。", "Choose two Dazozu and ten cards, and take the field.");
@@ -105,12 +105,12 @@ public sealed class NewsArt : IContentSource
     {
         c.Wash(Ink.Linear(0, 0, 900, 0, Rgb(0x8A3460), Rgb(0x2A1636)));
         c.WaveFans(new(0, 186, 900, 240), 44, Rgb(0x2A1636), Gold.Fade(0.45f), 1.5f);
-        c.Bough("M910 20C840 60 800 10 700 30", 14, Lacquer, Blossom, 2, 15);
+        c.FallingPetals(new(20, 20, 400, 200), 22, 18, Blossom, 2);
         foreach (var (x, degrees, leaf, sun) in ((float, float, SKColor, SKColor)[])[(130, -16, Paper, Vermilion), (236, 18, Gold, Indigo)])
         {
             using var _ = c.At(x + 10, 186, degrees: degrees);
             c.OpenFan(1.22f, leaf, sun);
         }
-        c.Legend("友達と対戦", "DUEL A FRIEND IN A ROOM", 620, 132, 76, Ink.Gilt(50, 170), 0.33f);
+        c.Legend("友達と対戦", "DUEL A FRIEND", 630, 122, 78, Ink.Gilt(40, 160), 0.37f);
     }
 }

@@ -16,12 +16,12 @@ public sealed class ProfileArt : IContentSource
             c.Fill(Shape.Circle(0, 0, 37) - Shape.Circle(13, -9, 31), Paper);
             c.Fill(Shape.Star(15, -10, 4, 15, 4.5f), Paper);
         }),
-        (3, 0x2A4A94, c => c.SnowPeak(0, 32, 0.16f, Aura, Aura.Darker(0.4f), Paper)),
+        (3, 0x2A4A94, c => c.SnowPeak(0, 50, 0.2f, Aura, Aura.Darker(0.4f), Paper)),
         (4, 0x8A3460, c => c.Pagoda(0, 38, 0.165f, Paper)),
         (5, 0xB8402E, c => c.ShrineGate(0, 30, 0.185f, Paper, PaleGold)),
         (6, 0x1F7A88, c => c.Around(3, () => c.Fill(((Shape)"M2 -19C-30 -42 -52 -4 -30 26").Swept(t => 22 * (1 - t)) + Shape.Circle(3, -17, 14), Paper))),
         (7, 0xB86A22, c => c.Flower(0, 0, 40, Paper)),
-        (8, 0x35507A, c => c.FlyingCrane(0, 16, 0.25f, -14)),
+        (8, 0x8FD0F0, c => c.FlyingCrane(0, 18, 0.26f, -22)),
     ];
 
     public void Register(ContentRegistry content)

@@ -11,7 +11,7 @@ public sealed class TitleArt : IContentSource
     [
         (90, [(23, "M14 -136Q18 -60 8 14"), (13, "M92 -134Q56 -78 14 -56"), (23, "M24 -74C60 -30 84 34 190 36")]),
         (76, [(19, "M12 -102Q14 -50 10 2"), (13, "M2 -94Q34 -95 66 -103"), (11, "M12 -50Q34 -50 58 -56"), (14, "M2 -4Q36 -8 72 -3")]),
-        (52, [(19, "M12 -104Q14 -50 10 2"), (14, "M2 -4Q36 -8 70 -3")]),
+        (58, [(19, "M12 -104Q14 -50 10 2"), (14, "M2 -4Q36 -8 70 -3")]),
         (88, [(20, "M2 -104Q24 -50 42 6"), (12, "M88 -108Q62 -50 42 6")]),
         (100, [(20, "M52 -100C-12 -100 -14 4 46 0"), (18, "M38 -100C102 -104 100 0 36 0")]),
         (82, [(19, "M12 -102Q14 -50 10 4"), (16, "M2 -96C84 -112 80 -46 14 -48"), (18, "M28 -54Q50 -18 84 6")]),
@@ -39,7 +39,7 @@ public sealed class TitleArt : IContentSource
     internal static void Logo(SKCanvas c)
     {
         c.DryBrush("M470 30C230 0 210 400 470 410C700 410 730 110 560 50", 34, Vermilion, 4);
-        c.DryBrush("M6 232Q480 196 1010 214", 220, Lacquer, 2);
+        c.DryBrush("M6 232Q480 196 958 214", 220, Lacquer, 2);
         c.DryBrush("M930 236Q480 250 20 214", 190, Lacquer, 5);
         c.DryBrush("M230 338Q480 326 790 332", 76, Lacquer, 7);
         c.Crystal(480, 70, 56, Aura);
@@ -58,7 +58,7 @@ public sealed class TitleArt : IContentSource
             }
             x += advance;
         }
-        using (c.At(84, 276, 1.19f))
+        using (c.At(84, 276, 1.17f))
         {
             c.Stroke(word, Ink.Soft(Flare.Fade(0.45f), 9), 6);
             c.Stroke(word, Lacquer, 7);

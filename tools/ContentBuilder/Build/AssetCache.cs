@@ -3,6 +3,8 @@ namespace Kelvoran.ContentBuilder.Build;
 /// <summary>Keeps each made asset under a digest of all that it was made from.</summary>
 internal sealed class AssetCache(string folder)
 {
+    private static readonly TimeSpan KeptFor = TimeSpan.FromDays(7);
+
     private int misses;
 
     public int Misses => misses;
@@ -14,7 +16,10 @@ internal sealed class AssetCache(string folder)
         try
         {
             if (File.Exists(path))
+            {
+                File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
                 return Zip.Read(path);
+            }
         }
         catch (InvalidDataException)
         {
@@ -25,5 +30,15 @@ internal sealed class AssetCache(string folder)
         var files = asset.Make();
         Files.Write(path, Zip.Write(files));
         return files;
+    }
+
+    /// <summary>Removes what no build has asked for lately: every edit of a source leaves an old entry behind.</summary>
+    public void DropUnused()
+    {
+        foreach (string path in Files.Under(folder).Select(name => Path.Combine(folder, name)))
+        {
+            if (File.GetLastWriteTimeUtc(path) < DateTime.UtcNow - KeptFor)
+                File.Delete(path);
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Kelvoran.ContentBuilder.Build;
@@ -11,14 +10,21 @@ internal sealed partial class CodeGraph
 {
     private readonly ILookup<string, CodeFile> declarations;
 
-    public CodeGraph(Assembly assembly) => declarations = assembly.GetManifestResourceNames()
-        .Select(name =>
-        {
-            using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
-            return new CodeFile(name.Replace('\\', '/') + ".cs", reader.ReadToEnd());
-        })
+    public CodeGraph(IEnumerable<(string Name, string Text)> files) => declarations = files
+        .Select(file => new CodeFile(file.Name, file.Text))
         .SelectMany(file => Declaration().Matches(file.Text).Select(match => (Name: match.Groups["name"].Value, File: file)))
         .ToLookup(entry => entry.Name, entry => entry.File);
+
+    /// <summary>The graph of the code that this very builder was compiled from.</summary>
+    public static CodeGraph OfBuilder()
+    {
+        var assembly = typeof(CodeGraph).Assembly;
+        return new(assembly.GetManifestResourceNames().Select(name =>
+        {
+            using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+            return (name.Replace('\\', '/') + ".cs", reader.ReadToEnd());
+        }));
+    }
 
     public Origin OriginOf(string type)
     {
@@ -36,7 +42,8 @@ internal sealed partial class CodeGraph
     }
 
     [GeneratedRegex(
-        @"^(?:[a-z]+ )*(?:class|struct|record|enum|interface) (?<name>[A-Z]\w*)|^(?:[a-z]+ )*delegate .*?(?<name>\w+)(?:<[^(]*>)?\(|" +
+        @"^(?:[a-z]+ )*(?:class|struct|record|enum|interface) (?<name>[A-Z]\w*)|" +
+        @"^(?:[a-z]+ )*delegate .*?(?<name>\w+)(?:<[^(]*>)?\(|" +
         @"\b(?<name>\w+)(?:<[\w, ]*>)?\(\s*this [\w<>\[\], ]+ \w",
         RegexOptions.Multiline)]
     private static partial Regex Declaration();

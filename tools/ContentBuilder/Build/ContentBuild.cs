@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Kelvoran.ContentBuilder.Build;
 
 /// <summary>Turns a repository's content/ into its artifacts/content/.</summary>
-public sealed class ContentBuild(string root)
+internal sealed class ContentBuild(string root, IEnumerable<Type> sourceTypes)
 {
     private const string Platform = "windows";
     private const string StampFile = "stamp";
@@ -23,12 +23,13 @@ public sealed class ContentBuild(string root)
 
         string inputs = Listing(sources);
         var cache = new AssetCache(Path.Combine(root, "artifacts", "content-cache"));
-        var assets = Sources.Collect(sources).Assets.ToArray();
+        var assets = Sources.Collect(sources, sourceTypes).Assets.ToArray();
         var made = new ConcurrentDictionary<Asset, Dictionary<string, byte[]>>();
         Parallel.ForEach(
             Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             asset => made[asset] = cache.Get(asset));
+        cache.DropUnused();
 
         var files = Assemble(assets.SelectMany(asset => made[asset], (asset, file) => (asset.Bundle, file))
             .ToLookup(entry => entry.Bundle, entry => entry.file));

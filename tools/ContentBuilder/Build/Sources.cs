@@ -3,14 +3,15 @@ namespace Kelvoran.ContentBuilder.Build;
 /// <summary>Finds the sources of content/: the compiled classes and the loose SVG files.</summary>
 internal static class Sources
 {
-    public static Catalogue Collect(string folder)
+    public static IEnumerable<Type> Compiled =>
+        typeof(Sources).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IContentSource)) && !type.IsAbstract);
+
+    public static Catalogue Collect(string folder, IEnumerable<Type> types)
     {
         var catalogue = new Catalogue(folder);
-        var assembly = typeof(Sources).Assembly;
-        var code = new CodeGraph(assembly);
-        var types = assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IContentSource)) && !type.IsAbstract);
+        var code = CodeGraph.OfBuilder();
         foreach (var type in types.OrderBy(type => type.FullName, StringComparer.Ordinal))
-            Register(catalogue, code.OriginOf(type.Name), content => ((IContentSource)Activator.CreateInstance(type)!).Register(content));
+            Register(catalogue, code.OriginOf(type.Name), ((IContentSource)Activator.CreateInstance(type)!).Register);
 
         var builder = code.OriginOf(nameof(ContentRegistry)).Digests;
         foreach (string path in Files.Under(folder, "art", "*.svg"))

@@ -79,7 +79,8 @@ internal static class AtlasPacker
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             canvas.DrawRect(cell.X, cell.Y, cell.Width, cell.Height, paint);
         }
-        return PageEncoder.Encode(page);
+        // Stretching would draw the least flaw of a lossy page out into a streak.
+        return cells.Any(cell => cell.Drawing.Border != default) ? PageEncoder.Png(page) : PageEncoder.Encode(page);
     }
 
     private sealed record Cell(string[] Names, Drawing Drawing, SKBitmap Pixels)

@@ -3,13 +3,14 @@ namespace Kelvoran.ContentBuilder.Pictures;
 /// <summary>Encodes pictures: exactly where that is cheap, as WebP where it saves much.</summary>
 internal static class PageEncoder
 {
-    private const int LargestPng = 700_000;
-    private const int Quality = 92;
+    // A page of this many pixels is large as a PNG whatever it shows, so none is tried.
+    private const int LargePage = 1_500_000;
+    private const int LargestPng = 200_000;
+    private const int Quality = 87;
 
     public static byte[] Encode(SKBitmap page)
     {
-        byte[] png = Png(page);
-        if (png.Length <= LargestPng)
+        if (page.Width * page.Height < LargePage && Png(page) is { Length: <= LargestPng } png)
             return png;
         using var webp = page.Encode(SKEncodedImageFormat.Webp, Quality);
         return webp.ToArray();

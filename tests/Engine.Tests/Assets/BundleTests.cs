@@ -1,0 +1,104 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Kelvoran.Engine.Tests.Assets;
+
+/// <summary>Bundles that arrive damaged or under hostile names, and the cache that keeps the sound ones.</summary>
+public sealed class BundleTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<LogEntry> logged = [];
+    private readonly World world;
+    private readonly BundleCache cache;
+
+    public BundleTests()
+    {
+        world = new World(folder);
+        world.Log.Written += logged.Add;
+        cache = new BundleCache(Path.Combine(folder, "inner", "cache"), world.Log);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ADamagedDownloadIsLoggedAndNotKept()
+    {
+        var sound = Bundle(("texts/motto", "moonlight"));
+        var flipped = sound.ToArray();
+        flipped[flipped.AsSpan().IndexOf("moonlight"u8)] ^= 1;
+
+        byte[][] downloads = [[], "<html>"u8.ToArray(), sound[..^30], flipped];
+        Assert.All(downloads, bytes => Assert.Null(cache.Store("ui", "1", bytes)));
+        Assert.Equal(downloads.Length, logged.Count);
+        Assert.False(cache.IsVersionCached("ui", "1"));
+    }
+
+    [Fact]
+    public void ADamagedAssetIsLoggedAndAbsentWhileItsNeighboursLoad()
+    {
+        using var _ = world.Enter();
+        var bundle = AssetBundle.Open("ui", Bundle(
+            ("atlases/lacking", "{}"),
+            ("atlases/pageless", """{"pages":[{"file":"gone","width":1,"height":1}],"sprites":[]}"""),
+            ("textures/noise", "noise"),
+            ("sounds/noise.wav", "noise"),
+            ("manifests/holed", "[null]"),
+            ("texts/motto", "moonlight")))!;
+
+        object?[] damaged =
+        [
+            bundle.Load<SpriteAtlas>("lacking"), bundle.Load<SpriteAtlas>("pageless"), bundle.Load<Sprite>("noise"),
+            bundle.Load<AudioClip>("noise"), bundle.Load<AssetBundleManifest>("holed"),
+        ];
+        Assert.All(damaged, Assert.Null);
+        Assert.Equal(damaged.Length, logged.Count);
+        Assert.Equal("moonlight", bundle.Load<TextAsset>("motto")!.Text);
+    }
+
+    [Fact]
+    public void TheCacheKeepsTheLatestVersionUntilItIsDamagedOrCleared()
+    {
+        cache.Store("ui", "1", Bundle(("texts/motto", "old")));
+        cache.Store("ui", "2", Bundle(("texts/motto", "new")));
+        Assert.Null(cache.Load("ui", "1"));
+        Assert.Equal("new", cache.Load("ui", "2")!.Load<TextAsset>("motto")!.Text);
+
+        File.WriteAllText(Assert.Single(Directory.GetFiles(folder, "*", SearchOption.AllDirectories)), "rot");
+        Assert.Null(cache.Load("ui", "2"));
+        Assert.False(cache.IsVersionCached("ui", "2"));
+
+        cache.Store("ui", "2", Bundle());
+        Assert.True(cache.Clear());
+        Assert.False(cache.IsVersionCached("ui", "2"));
+    }
+
+    [Theory]
+    [InlineData("..", "1")]
+    [InlineData("ui", "../../escaped")]
+    [InlineData("", "a\0b")]
+    public void NoNameLeadsOutOfTheCachesFolder(string name, string hash)
+    {
+        cache.Store(name, hash, Bundle());
+        Assert.NotNull(cache.Load(name, hash));
+        cache.Clear();
+        Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+    }
+
+    private static byte[] Bundle(params (string Name, string Text)[] files)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, text) in files)
+            {
+                using var stream = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
+                stream.Write(Encoding.UTF8.GetBytes(text));
+            }
+        }
+        return bytes.ToArray();
+    }
+}
