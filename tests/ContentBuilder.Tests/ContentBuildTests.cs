@@ -74,7 +74,8 @@ public sealed class ContentBuildTests : IDisposable
 
         Put("art/ui/Parts/blue.svg", Square("yellow"));
         Assert.StartsWith("Built 1 of 6", Build());
-        Assert.Equal(["server/bundles.json", "server/windows/ui", "server/windows/windows"], Snapshot().Except(first).Select(f => f.Path));
+        Assert.Equal(["server/bundles.json", "server/windows/ui", "server/windows/windows"],
+            Snapshot().Except(first).Select(f => f.Path));
 
         Put("tables/motto.json", "[1, 2]");
         Directory.Delete(Path.Combine(root, "content/art/ui"), recursive: true);
@@ -108,12 +109,14 @@ public sealed class ContentBuildTests : IDisposable
             ("Stranger", "public sealed class Stranger { Brush brush; }"),
         ];
         var before = new CodeGraph(code).OriginOf("Cards").Digests;
-        var after = new CodeGraph(code.Select(file => file.Name == edited ? (file.Name, file.Text + " ") : file)).OriginOf("Cards").Digests;
+        var after = new CodeGraph(code.Select(file => file.Name == edited ? (file.Name, file.Text + " ") : file))
+            .OriginOf("Cards").Digests;
         Assert.Equal(redrawn, !before.SequenceEqual(after));
     }
 
     private static string Square(string color, string attributes = "") =>
-        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10' {attributes}><rect width='10' height='10' fill='{color}'/></svg>";
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10' {attributes}>" +
+        $"<rect width='10' height='10' fill='{color}'/></svg>";
 
     private string Build() => new ContentBuild(root, [typeof(Miscellany)]).Run();
 
@@ -124,7 +127,8 @@ public sealed class ContentBuildTests : IDisposable
     private AssetBundle Open(string path) => AssetBundle.Open(path, File.ReadAllBytes(Output(path)))!;
 
     private List<(string Path, string Hash)> Snapshot() =>
-        [.. Files.Under(Output("")).Where(path => path != "stamp").Select(path => (path, Digest.Of(File.ReadAllBytes(Output(path)))))];
+        [.. Files.Under(Output("")).Where(path => path != "stamp")
+            .Select(path => (path, Digest.Of(File.ReadAllBytes(Output(path)))))];
 
     private sealed class Miscellany : IContentSource
     {

@@ -14,7 +14,8 @@ while (!File.Exists(Path.Combine(root.FullName, "Kelvoran.slnx")))
 
 Catalogue Collect() => Sources.Collect(Path.Combine(root.FullName, "content"), Sources.Compiled);
 
-var options = args.Where(arg => arg.StartsWith("--")).Select(arg => arg[2..].Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+var options =
+    args.Where(arg => arg.StartsWith("--")).Select(arg => arg[2..].Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
 try
 {
     switch (args.Where(arg => !arg.StartsWith("--")).ToArray())

@@ -40,10 +40,12 @@ public static class Brushwork
     }
 
     public static void Glow(this SKCanvas canvas, float x, float y, float radius, SKColor color) =>
-        canvas.Fill(Shape.Circle(x, y, radius), Ink.Radial(x, y, radius, color, color.Fade(0.5f), color.Fade(0.16f), color.Fade(0)));
+        canvas.Fill(Shape.Circle(x, y, radius),
+            Ink.Radial(x, y, radius, color, color.Fade(0.5f), color.Fade(0.16f), color.Fade(0)));
 
     /// <summary>Until disposed, moves the origin, then turns and scales about it.</summary>
-    public static SKAutoCanvasRestore At(this SKCanvas canvas, float x, float y, float scale = 1, float degrees = 0, bool mirror = false)
+    public static SKAutoCanvasRestore At(this SKCanvas canvas, float x, float y, float scale = 1, float degrees = 0,
+        bool mirror = false)
     {
         var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x, y);

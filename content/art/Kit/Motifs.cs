@@ -12,7 +12,8 @@ public static class Motifs
     {
         canvas.Glow(x, y, radius * 2.1f, color.Fade(0.5f));
         var disc = Shape.Circle(x, y, radius);
-        canvas.Fill(disc, Ink.Linear(x - radius, y - radius, x + radius, y + radius, color.Lighter(0.55f), color, color.Mix(Gold, 0.5f)));
+        canvas.Fill(disc,
+            Ink.Linear(x - radius, y - radius, x + radius, y + radius, color.Lighter(0.55f), color, color.Mix(Gold, 0.5f)));
         using (canvas.Inside(disc))
         using (canvas.At(x, y, radius / 100))
         {
@@ -42,7 +43,8 @@ public static class Motifs
     }
 
     /// <summary>A curling cloud with a trailing tail, about 300 wide at scale 1.</summary>
-    public static void CurlCloud(this SKCanvas canvas, float x, float y, float scale, SKColor fill, SKColor line, bool mirror = false)
+    public static void CurlCloud(this SKCanvas canvas, float x, float y, float scale, SKColor fill, SKColor line,
+        bool mirror = false)
     {
         using var _ = canvas.At(x, y, scale, mirror: mirror);
         Shape body = "M-96 34C-136 34 -140 -18 -100 -20C-104 -58 -58 -72 -38 -48C-22 -88 44 -82 46 -36C72 -50 100 -30 92 -4" +
@@ -57,18 +59,22 @@ public static class Motifs
     {
         using var _ = canvas.At(x, y, scale, mirror: mirror);
         canvas.Fill(((Shape)"M0 10C-20 -80 70 -120 40 -200S10 -290 70 -360").Swept(t => 44 - 36 * t), dark);
-        foreach (Shape bough in (string[])["M40 -150Q110 -190 150 -160T230 -172", "M34 -215Q-20 -200 -80 -238", "M30 -280Q90 -262 150 -282"])
+        Shape[] boughs = ["M40 -150Q110 -190 150 -160T230 -172", "M34 -215Q-20 -200 -80 -238", "M30 -280Q90 -262 150 -282"];
+        foreach (var bough in boughs)
             canvas.Fill(bough.Swept(t => 15 - 11 * t), dark);
         var random = new Random(3);
-        (float X, float Y, float Half)[] pads = [(70, -362, 84), (-6, -312, 56), (156, -284, 74), (-80, -238, 82), (140, -196, 50), (226, -174, 74)];
+        (float X, float Y, float Half)[] pads =
+            [(70, -362, 84), (-6, -312, 56), (156, -284, 74), (-80, -238, 82), (140, -196, 50), (226, -174, 74)];
         foreach (var pad in pads)
         {
             for (int tuft = 0; tuft < 12; tuft++)
             {
                 float across = tuft < 4 ? (tuft - 1.5f) / 3 : (tuft - 7.5f) / 3.9f, r = random.Between(21, 28);
-                using var at = canvas.At(pad.X + across * pad.Half, pad.Y - (tuft < 4 ? 18 : 0) + random.Between(-3, 3), degrees: across * 16);
+                using var at = canvas.At(pad.X + across * pad.Half, pad.Y - (tuft < 4 ? 18 : 0) + random.Between(-3, 3),
+                    degrees: across * 16);
                 canvas.Fill($"M{-r} 0A{r} {r} 0 0 1 {r} 0Q0 12 {-r} 0Z", dark);
-                var needles = Enumerable.Range(-3, 7).Select(i => Shape.Polar(0, 0, r * 0.92f, i * 23)).Select(p => $"M{p.X / 4} {p.Y / 4}L{p.X} {p.Y}");
+                var needles = Enumerable.Range(-3, 7).Select(i => Shape.Polar(0, 0, r * 0.92f, i * 23))
+                    .Select(p => $"M{p.X / 4} {p.Y / 4}L{p.X} {p.Y}");
                 canvas.Stroke(string.Concat(needles), light, 1.6f);
             }
         }
@@ -118,7 +124,8 @@ public static class Motifs
         canvas.Fill("M0 -100L62 -34L26 -22L0 -54ZM-62 -34L-50 36L-20 24L-26 -22Z", color.Lighter(0.3f));
         canvas.Fill("M62 -34L50 36L20 24L26 -22ZM-50 36L0 100L0 54L-20 24Z", color.Darker(0.2f));
         canvas.Fill("M50 36L0 100L0 54L20 24Z", color.Darker(0.42f));
-        canvas.Fill("M0 -54L26 -22L20 24L0 54L-20 24L-26 -22Z", Ink.Vertical(-54, 54, color.Lighter(0.85f), color.Lighter(0.15f)));
+        canvas.Fill("M0 -54L26 -22L20 24L0 54L-20 24L-26 -22Z",
+            Ink.Vertical(-54, 54, color.Lighter(0.85f), color.Lighter(0.15f)));
         canvas.Stroke(body, color.Lighter(0.7f), 4);
         canvas.Fill(Shape.Star(-24, -44, 4, 26, 5), SKColors.White);
     }

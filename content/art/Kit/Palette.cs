@@ -24,12 +24,14 @@ public static class Palette
 
     public static SKColor Rgb(uint rgb) => new(0xFF000000 | rgb);
 
-    public static SKColor Fade(this SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
+    public static SKColor Fade(this SKColor color, float opacity) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
 
     public static SKColor Mix(this SKColor from, SKColor to, float amount)
     {
         byte Channel(byte a, byte b) => (byte)MathF.Round(float.Lerp(a, b, Math.Clamp(amount, 0, 1)));
-        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
+        return new(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue),
+            Channel(from.Alpha, to.Alpha));
     }
 
     public static SKColor Lighter(this SKColor color, float amount) => color.Mix(SKColors.White, amount);

@@ -51,7 +51,8 @@ public static class Patterns
         var random = new Random(seed);
         for (int i = 0; i < count; i++)
         {
-            float x = random.Between(area.Left, area.Right), y = random.Between(area.Top, area.Bottom), size = random.NextSingle();
+            float x = random.Between(area.Left, area.Right), y = random.Between(area.Top, area.Bottom);
+            float size = random.NextSingle();
             canvas.Fill(Shape.Circle(x, y, radius * (0.3f + 0.7f * size * size)), color.Fade(random.Between(0.3f, 1)));
         }
     }

@@ -28,7 +28,8 @@ public readonly record struct Shape(SKPath Path)
         return builder.Detach();
     }
 
-    public static Shape Polygon(params IEnumerable<SKPoint> points) => $"M{string.Join('L', points.Select(p => $"{p.X} {p.Y}"))}Z";
+    public static Shape Polygon(params IEnumerable<SKPoint> points) =>
+        $"M{string.Join('L', points.Select(p => $"{p.X} {p.Y}"))}Z";
 
     /// <summary>A star with a point straight up; with both radii alike, a regular polygon of twice the points.</summary>
     public static Shape Star(float x, float y, int points, float outer, float inner) =>

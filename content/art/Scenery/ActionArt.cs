@@ -6,7 +6,7 @@ namespace Kelvoran.Content.Art.Scenery;
 /// <summary>The basic actions, as buttons and as the pictures that announce them, and the turn-end button.</summary>
 public sealed class ActionArt : IContentSource
 {
-    private static readonly (string Name, string Japanese, string English, SKColor Color, Action<SKCanvas, SKColor> Sign)[] Actions =
+    private static readonly (string Name, string Word, string English, SKColor Color, Action<SKCanvas, SKColor> Sign)[] Actions =
     [
         ("forward", "前進", "FORWARD", Vermilion, (c, color) => Chevrons(c, color, 0)),
         ("fallback", "後退", "FALL BACK", Azure, (c, color) => Chevrons(c, color, 180)),
@@ -45,7 +45,8 @@ public sealed class ActionArt : IContentSource
         }
     }
 
-    private static void TurnButton(SKCanvas c, SKColor face, SKColor rim, float shade, string first, string second, string english)
+    private static void TurnButton(SKCanvas c, SKColor face, SKColor rim, float shade, string first, string second,
+        string english)
     {
         c.Scale(1 - shade * 0.12f);
         c.Medallion(91, face.Darker(shade), rim.Darker(shade));
@@ -97,7 +98,8 @@ public sealed class ActionArt : IContentSource
 
     private static void Flame(SKCanvas c, SKColor color)
     {
-        Shape fire = "M0 88C-70 88 -92 20 -56 -36C-54 -16 -46 -8 -38 -6C-44 -50 -16 -80 14 -98C4 -62 30 -48 38 -22C48 -28 54 -40 54 -52C96 10 76 88 0 88Z";
+        Shape fire = "M0 88C-70 88 -92 20 -56 -36C-54 -16 -46 -8 -38 -6C-44 -50 -16 -80 14 -98C4 -62 30 -48 38 -22" +
+            "C48 -28 54 -40 54 -52C96 10 76 88 0 88Z";
         c.Print(fire, Ink.Vertical(-90, 90, PaleGold, color, Vermilion), Lacquer, 4);
         c.Crystal(0, 32, 44, PaleGold);
     }

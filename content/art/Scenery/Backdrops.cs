@@ -65,7 +65,8 @@ public sealed class Backdrops : IContentSource
         c.Fill(Shape.Box(0, 1328, 1080, 200), Ink.Vertical(1328, 1460, Rgb(0x6B4C84), Night));
 
         c.Fill(Shape.Box(0, 1450, 1080, 470), Ink.Vertical(1450, 1920, Rgb(0x3A2534), Lacquer));
-        c.Stroke(string.Concat(Enumerable.Range(-7, 15).Select(i => $"M{540 + i * 90} 1450L{540 + i * 230} 1920")), Lacquer.Fade(0.7f), 3);
+        c.Stroke(string.Concat(Enumerable.Range(-7, 15).Select(i => $"M{540 + i * 90} 1450L{540 + i * 230} 1920")),
+            Lacquer.Fade(0.7f), 3);
         foreach (var (y, height) in ((float, float)[])[(Rail, 24), (Rail + 66, 14), (Rail + 140, 24)])
             c.Print(Shape.Box(-9, y, 1100, height), Ink.Vertical(y, y + height, Vermilion, Crimson.Darker(0.5f)), Lacquer, 2);
         for (float x = 60; x < 1080; x += 240)
@@ -97,7 +98,8 @@ public sealed class Backdrops : IContentSource
     private static void Matching(SKCanvas c)
     {
         c.Wash(Ink.Vertical(860, 1920, Rgb(0x2A4A94), Night, Lacquer));
-        c.WaveFans(new(0, 700, 1080, 1920), 108, Ink.Vertical(860, 1920, Rgb(0x24428A), Rgb(0x17224A), Lacquer), Aura.Fade(0.12f), 3);
+        c.WaveFans(new(0, 700, 1080, 1920), 108, Ink.Vertical(860, 1920, Rgb(0x24428A), Rgb(0x17224A), Lacquer), Aura.Fade(0.12f),
+            3);
         using (c.Inside("M0 0H1080V850L0 1070Z"))
         {
             c.Wash(Ink.Vertical(0, 1060, Lacquer, Rgb(0x45141F), Rgb(0x992A2A)));
@@ -118,7 +120,8 @@ public sealed class Backdrops : IContentSource
         c.Wash(Ink.Radial(540, 580, 1250, Rgb(0xF3CF7E), Rgb(0xB9793A), Rgb(0x3D2444), Night));
         using (c.At(540, 580))
         {
-            c.Around(72, () => c.Fill("M0 -380L4 -470L0 -900L-4 -470Z", Ink.Vertical(-900, -380, PaleGold.Fade(0), PaleGold.Fade(0.6f))));
+            c.Around(72,
+                () => c.Fill("M0 -380L4 -470L0 -900L-4 -470Z", Ink.Vertical(-900, -380, PaleGold.Fade(0), PaleGold.Fade(0.6f))));
             c.Stroke(Shape.Circle(0, 0, 360), PaleGold.Fade(0.7f), 5);
             c.Stroke(Shape.Circle(0, 0, 344), PaleGold.Fade(0.5f), 2);
             c.CrystalBlossom(320, PaleGold.Fade(0.3f));

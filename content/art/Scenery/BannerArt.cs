@@ -11,7 +11,8 @@ public sealed class BannerArt : IContentSource
     public void Register(ContentRegistry content)
     {
         var banners = content.Atlas("common", "Banner");
-        foreach (var (name, color) in ((string, SKColor)[])[("gold", OldGold), ("vermilion", DeepRed), ("indigo", DeepBlue), ("ink", Night)])
+        (string, SKColor)[] plain = [("gold", OldGold), ("vermilion", DeepRed), ("indigo", DeepBlue), ("ink", Night)];
+        foreach (var (name, color) in plain)
             banners.Centred($"brush_{name}", 1080, 300, c => Band(c, color), 1);
         (string Name, SKColor Color, string Japanese, string English)[] lettered =
         [
@@ -67,14 +68,16 @@ public sealed class BannerArt : IContentSource
     {
         c.Sunburst(0, 0, 280, 24, PaleGold);
         Verdict(c, Gold, DeepRed.Darker(0.15f), "勝利", "VICTORY", Ink.Vertical(-130, 90, SKColors.White, PaleGold, Gold));
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-330, -96, 52), (-384, -36, 32), (-268, -146, 28), (320, 124, 48), (378, 70, 30)])
+        (float, float, float)[] flowers = [(-330, -96, 52), (-384, -36, 32), (-268, -146, 28), (320, 124, 48), (378, 70, 30)];
+        foreach (var (x, y, radius) in flowers)
             c.Flower(x, y, radius, Blossom, x);
     }
 
     private static void Lose(SKCanvas c)
     {
         Verdict(c, Rgb(0x4A567C), Lacquer, "敗北", "DEFEAT", Ink.Vertical(-130, 90, Distance, Dust));
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-320, 150, 40), (-264, 206, 22), (310, -130, 34), (356, 160, 24)])
+        (float, float, float)[] shards = [(-320, 150, 40), (-264, 206, 22), (310, -130, 34), (356, 160, 24)];
+        foreach (var (x, y, radius) in shards)
             c.Crystal(x, y, radius, Dust, x);
     }
 

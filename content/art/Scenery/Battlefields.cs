@@ -82,14 +82,20 @@ public sealed class Battlefields : IContentSource
         c.SnowPeak(620, 780, 1.1f, Rgb(0x243C5A), haze, Rgb(0x93ABC4));
         c.Fill(Shape.Box(0, 778, 1080, 100), haze);
         c.HillRange(860, 170, Rgb(0x203852), haze, 4);
-        string[] drifts = ["M0 830C300 790 700 880 1080 820", "M0 1040C260 960 640 1120 1080 1010", "M0 1260C420 1380 760 1220 1080 1290", "M0 1580C300 1480 720 1640 1080 1540"];
+        string[] drifts =
+        [
+            "M0 830C300 790 700 880 1080 820", "M0 1040C260 960 640 1120 1080 1010", "M0 1260C420 1380 760 1220 1080 1290",
+            "M0 1580C300 1480 720 1640 1080 1540",
+        ];
         foreach (var (i, drift) in drifts.Index())
         {
-            var bank = Ink.Vertical(800 + i * 230, 1100 + i * 230, Rgb(0x48667F).Darker(i * 0.11f), Rgb(0x2C445F).Darker(i * 0.11f));
+            var bank =
+                Ink.Vertical(800 + i * 230, 1100 + i * 230, Rgb(0x48667F).Darker(i * 0.11f), Rgb(0x2C445F).Darker(i * 0.11f));
             c.Fill(drift + "V1920H0Z", bank);
             c.Stroke(drift, Distance.Fade(0.14f), 2);
         }
-        (float X, float Y, float Scale)[] firs = [(170, 850, 0.5f), (950, 860, 0.55f), (60, 910, 0.85f), (1050, 950, 0.9f), (-10, 1330, 1.2f), (1095, 1420, 1.25f)];
+        (float X, float Y, float Scale)[] firs =
+            [(170, 850, 0.5f), (950, 860, 0.55f), (60, 910, 0.85f), (1050, 950, 0.9f), (-10, 1330, 1.2f), (1095, 1420, 1.25f)];
         foreach (var (x, y, scale) in firs)
         {
             using var _ = c.At(x, y, scale);

@@ -22,7 +22,8 @@ public sealed class Counters : IContentSource
             }, 2);
         }
         tokens.Centred("enhance", 56, 72, c => c.Crystal(0, 0, 30, Jade), 2);
-        tokens.Centred("socket", 56, 72, c => c.Print("M0 -26L16 -9L13 9L0 26L-13 9L-16 -9Z", Lacquer.Fade(0.55f), Gold.Fade(0.4f), 1.5f), 2);
+        tokens.Centred("socket", 56, 72,
+            c => c.Print("M0 -26L16 -9L13 9L0 26L-13 9L-16 -9Z", Lacquer.Fade(0.55f), Gold.Fade(0.4f), 1.5f), 2);
 
         var vigor = content.Atlas("common", "Vigor");
         foreach (var (suffix, color) in ((string, SKColor)[])[("", Jade), ("_plus", Flare), ("_minus", Vermilion)])

@@ -7,16 +7,20 @@ namespace Kelvoran.Content.Art.Scenery;
 internal static class Landscape
 {
     /// <summary>A range of hills across the picture that melts into mist at its foot.</summary>
-    public static void HillRange(this SKCanvas c, float foot, float height, SKColor crest, SKColor mist, int seed, float width = 1080)
+    public static void HillRange(this SKCanvas c, float foot, float height, SKColor crest, SKColor mist, int seed,
+        float width = 1080)
     {
         var random = new Random(seed);
         float[] phase = [.. Enumerable.Range(0, 4).Select(_ => random.Between(0, 7))];
         var skyline = Enumerable.Range(0, (int)width / 6 + 2).Select(i =>
         {
-            float x = i * 6, swell = 0.62f - 0.42f * MathF.Abs(MathF.Sin(x / 170 + phase[0])) + 0.24f * MathF.Sin(x / 260 + phase[1]);
-            return new SKPoint(x, foot - height * (0.15f + swell + 0.05f * MathF.Sin(x / 31 + phase[2]) + 0.018f * MathF.Sin(x / 11 + phase[3])));
+            float x = i * 6;
+            float swell = 0.62f - 0.42f * MathF.Abs(MathF.Sin(x / 170 + phase[0])) + 0.24f * MathF.Sin(x / 260 + phase[1]);
+            return new SKPoint(x,
+                foot - height * (0.15f + swell + 0.05f * MathF.Sin(x / 31 + phase[2]) + 0.018f * MathF.Sin(x / 11 + phase[3])));
         });
-        c.Fill(Shape.Polygon([.. skyline, new(width + 6, foot), new(0, foot)]), Ink.Vertical(foot - height * 0.8f, foot, crest, mist));
+        c.Fill(Shape.Polygon([.. skyline, new(width + 6, foot), new(0, foot)]),
+            Ink.Vertical(foot - height * 0.8f, foot, crest, mist));
     }
 
     /// <summary>A lone snow-capped mountain standing on (x, y), 400 tall at scale 1.</summary>
@@ -27,7 +31,8 @@ internal static class Landscape
         c.Fill(mountain, Ink.Vertical(-330, 0, rock, mist));
         using (c.Inside(mountain))
         {
-            c.Fill("M-220 -410V-215l84 -48l-22 62l62 -74l-12 84l46 -88l14 62l22 -58l24 96l16 -100l40 66l-4 -72l66 84l-22 -82l110 70V-410Z", snow);
+            c.Fill("M-220 -410V-215l84 -48l-22 62l62 -74l-12 84l46 -88l14 62l22 -58l24 96" +
+                "l16 -100l40 66l-4 -72l66 84l-22 -82l110 70V-410Z", snow);
             c.Fill("M14 -400L40 -300L30 -250L110 -130L120 0H600V-400Z", Ink.Vertical(-400, 0, Night.Fade(0.25f), Night.Fade(0)));
         }
     }
@@ -56,7 +61,8 @@ internal static class Landscape
         {
             for (int i = 0; i < 9; i++)
             {
-                Shape current = $"M{-300 + i * 76} 130C{-190 + i * 22} -70 {-170 + i * 23} {-400 + i * 9} {40 + i * 13} {-428 + i * 10}";
+                Shape current =
+                    $"M{-300 + i * 76} 130C{-190 + i * 22} -70 {-170 + i * 23} {-400 + i * 9} {40 + i * 13} {-428 + i * 10}";
                 c.Fill(current.Tapered(i % 2 == 0 ? 15 : 6), Ink.Vertical(-400, 120, foam.Mix(water, 0.35f), water.Fade(0.25f)));
             }
         }
@@ -69,8 +75,10 @@ internal static class Landscape
             for (float t = 1; t > 0.42f + 0.14f * row; t -= 0.042f)
             {
                 var at = crest.PointAt(t - row * 0.02f);
-                using var claw = c.At(at.X - row * 20, at.Y + row * 30, random.Between(0.7f, 1) * (0.3f + 0.85f * t), (t - 0.78f) * 170 + row * 34);
-                Shape fingers = "M-26 6C-22 -30 22 -44 46 -22C30 -26 22 -22 18 -16C40 -20 58 -4 56 16C48 2 36 -2 26 2C40 10 42 28 32 40C30 24 16 16 0 20";
+                using var claw = c.At(at.X - row * 20, at.Y + row * 30, random.Between(0.7f, 1) * (0.3f + 0.85f * t),
+                    (t - 0.78f) * 170 + row * 34);
+                Shape fingers = "M-26 6C-22 -30 22 -44 46 -22C30 -26 22 -22 18 -16C40 -20 58 -4 56 16C48 2 36 -2 26 2" +
+                    "C40 10 42 28 32 40C30 24 16 16 0 20";
                 c.Print(fingers, foam, deep, 2.4f);
             }
         }
@@ -78,7 +86,8 @@ internal static class Landscape
     }
 
     /// <summary>A flowering bough that grows along a line.</summary>
-    public static void Bough(this SKCanvas c, Shape line, float thickness, SKColor bark, SKColor bloom, int seed, float flower = 24)
+    public static void Bough(this SKCanvas c, Shape line, float thickness, SKColor bark, SKColor bloom, int seed,
+        float flower = 24)
     {
         var random = new Random(seed);
         var twigs = new List<Shape> { line };
@@ -96,7 +105,8 @@ internal static class Landscape
         {
             foreach (var twig in twigs.Concat(twigs).Concat(twigs))
             {
-                var at = twig.PointAt(random.Between(0.3f, 1)) + new SKPoint(random.Between(-1, 1) * flower, random.Between(-1, 1) * flower);
+                var at = twig.PointAt(random.Between(0.3f, 1)) +
+                    new SKPoint(random.Between(-1, 1) * flower, random.Between(-1, 1) * flower);
                 c.Flower(at.X, at.Y, flower * random.Between(0.6f, 1), bloom.Mix(Indigo, shade), random.Between(0, 72));
             }
         }
@@ -122,7 +132,8 @@ internal static class Landscape
         using var _ = c.At(x, y, scale);
         c.Glow(0, -140, 150, Flare.Fade(0.4f));
         c.Fill("M-44 0l8 -20h18q8 -40 0 -76l-26 -12v-10h14v-46h60v46h14v10l-26 12q-8 36 0 76h18l8 20Z", stone);
-        c.Fill("M-70 -176Q-30 -172 -10 -204Q-18 -220 0 -234Q18 -220 10 -204Q30 -172 70 -176Q60 -160 40 -160H-40Q-60 -160 -70 -176Z", stone);
+        c.Fill("M-70 -176Q-30 -172 -10 -204Q-18 -220 0 -234Q18 -220 10 -204Q30 -172 70 -176Q60 -160 40 -160H-40" +
+            "Q-60 -160 -70 -176Z", stone);
         c.Fill("M-19 -154h17v30h-17ZM2 -154h17v30h-17Z", Ink.Radial(0, -136, 30, PaleGold, Flare));
     }
 
@@ -148,7 +159,8 @@ internal static class Landscape
             for (int i = 0; i < 11; i++)
             {
                 float t = i / 10f;
-                Shape feather = $"M{8 + 20 * float.SinPi(t)} {-6 - 82 * t}q{-44 + 30 * t} {-4 - 36 * t} {-86 + 52 * t * t} {2 - 96 * t * t - 16 * t}";
+                Shape feather = $"M{8 + 20 * float.SinPi(t)} {-6 - 82 * t}" +
+                    $"q{-44 + 30 * t} {-4 - 36 * t} {-86 + 52 * t * t} {2 - 96 * t * t - 16 * t}";
                 c.Print(feather.Tapered(19), i < 5 ? Lacquer : white, i < 5 ? Dust : Night, 1.3f);
             }
             c.Print("M34 0C56 -46 44 -84 6 -112C-4 -84 -22 -76 -24 -54C-38 -40 -34 -20 -44 0Z", white, Night, 1.3f);
@@ -171,7 +183,8 @@ internal static class Landscape
     {
         using var _ = c.At(x, y);
         float half = radius * MathF.PI / count / 2;
-        c.Around(count, () => c.Fill($"M0 0L{-half} {-radius}H{half}Z", Ink.Radial(0, 0, radius, light, light.Fade(0.5f), light.Fade(0))));
+        c.Around(count,
+            () => c.Fill($"M0 0L{-half} {-radius}H{half}Z", Ink.Radial(0, 0, radius, light, light.Fade(0.5f), light.Fade(0))));
     }
 
     /// <summary>Darkens the picture, from not at all at <paramref name="clear"/> to fully at <paramref name="dark"/>.</summary>
@@ -189,5 +202,6 @@ internal static class Landscape
 
     /// <summary>A band of hemp leaf that fades out from <paramref name="strong"/> to <paramref name="gone"/>.</summary>
     public static void FadingLattice(this SKCanvas c, float strong, float gone, SKColor line, float side = 120) =>
-        c.HempLeaf(new(0, Math.Min(strong, gone), 1080, Math.Max(strong, gone)), side, Ink.Vertical(strong, gone, line, line.Fade(0)));
+        c.HempLeaf(new(0, Math.Min(strong, gone), 1080, Math.Max(strong, gone)), side,
+            Ink.Vertical(strong, gone, line, line.Fade(0)));
 }

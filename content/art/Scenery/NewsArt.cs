@@ -77,7 +77,10 @@ public sealed class NewsArt : IContentSource
         c.GoldMist(110, 520, 380, 0.8f, 1, 22);
         c.GoldMist(800, 400, 380, 0.8f, 2, 22);
         (int Level, float X, float Y, float Scale)[] marks =
-            [(1, 140, 780, 0.9f), (6, 345, 790, 0.95f), (11, 555, 790, 0.95f), (16, 760, 780, 0.95f), (RankMarks.Master, 450, 470, 2.05f)];
+        [
+            (1, 140, 780, 0.9f), (6, 345, 790, 0.95f), (11, 555, 790, 0.95f), (16, 760, 780, 0.95f),
+            (RankMarks.Master, 450, 470, 2.05f),
+        ];
         foreach (var (level, x, y, scale) in marks)
         {
             using var _ = c.At(x, y, scale);
@@ -106,7 +109,8 @@ public sealed class NewsArt : IContentSource
         c.Wash(Ink.Linear(0, 0, 900, 0, Rgb(0x8A3460), Rgb(0x2A1636)));
         c.WaveFans(new(0, 186, 900, 240), 44, Rgb(0x2A1636), Gold.Fade(0.45f), 1.5f);
         c.FallingPetals(new(20, 20, 400, 200), 22, 18, Blossom, 2);
-        foreach (var (x, degrees, leaf, sun) in ((float, float, SKColor, SKColor)[])[(130, -16, Paper, Vermilion), (236, 18, Gold, Indigo)])
+        (float, float, SKColor, SKColor)[] fans = [(130, -16, Paper, Vermilion), (236, 18, Gold, Indigo)];
+        foreach (var (x, degrees, leaf, sun) in fans)
         {
             using var _ = c.At(x + 10, 186, degrees: degrees);
             c.OpenFan(1.22f, leaf, sun);

@@ -19,7 +19,8 @@ public sealed class ProfileArt : IContentSource
         (3, 0x2A4A94, c => c.SnowPeak(0, 50, 0.2f, Aura, Aura.Darker(0.4f), Paper)),
         (4, 0x8A3460, c => c.Pagoda(0, 38, 0.165f, Paper)),
         (5, 0xB8402E, c => c.ShrineGate(0, 30, 0.185f, Paper, PaleGold)),
-        (6, 0x1F7A88, c => c.Around(3, () => c.Fill(((Shape)"M2 -19C-30 -42 -52 -4 -30 26").Swept(t => 22 * (1 - t)) + Shape.Circle(3, -17, 14), Paper))),
+        (6, 0x1F7A88, c => c.Around(3,
+            () => c.Fill(((Shape)"M2 -19C-30 -42 -52 -4 -30 26").Swept(t => 22 * (1 - t)) + Shape.Circle(3, -17, 14), Paper))),
         (7, 0xB86A22, c => c.Flower(0, 0, 40, Paper)),
         (8, 0x8FD0F0, c => c.FlyingCrane(0, 18, 0.26f, -22)),
     ];
@@ -32,7 +33,8 @@ public sealed class ProfileArt : IContentSource
             content.Atlas("icon", "PlayerIcon").Sprite(name, 200, 200, c => IconFrame(c, paint), 1.5f);
 
         // The areas are chosen before the first download, so their crests are built in as well.
-        foreach (var atlas in (AtlasBuilder[])[content.Atlas("icon", "LocationIcon"), content.Atlas(ContentRegistry.BuiltIn, "Atlas/LocationIcon")])
+        var builtIn = content.Atlas(ContentRegistry.BuiltIn, "Atlas/LocationIcon");
+        foreach (var atlas in new[] { content.Atlas("icon", "LocationIcon"), builtIn })
         {
             foreach (var (area, face, crest) in Areas)
             {
@@ -47,11 +49,12 @@ public sealed class ProfileArt : IContentSource
 
         (string Name, SKColor Face, SKColor Metal)[] panels =
         [
-            ("none", Night, Dust.Darker(0.4f)), ("common", Rgb(0x4A3028), Rgb(0xBC7B4A)), ("uncommon", Rgb(0x24428A), Rgb(0xC3CAD9)),
-            ("rare", Rgb(0x8A2426), Gold), ("legend", Rgb(0x5B2E96), PaleGold),
+            ("none", Night, Dust.Darker(0.4f)), ("common", Rgb(0x4A3028), Rgb(0xBC7B4A)),
+            ("uncommon", Rgb(0x24428A), Rgb(0xC3CAD9)), ("rare", Rgb(0x8A2426), Gold), ("legend", Rgb(0x5B2E96), PaleGold),
         ];
         foreach (var (grade, (name, face, metal)) in panels.Index())
-            content.Atlas("icon", "TitlePanel").Sprite(name, 440, 96, c => TitlePanel(c, grade, face, metal), 1.5f, new Border(90, 14));
+            content.Atlas("icon", "TitlePanel")
+                .Sprite(name, 440, 96, c => TitlePanel(c, grade, face, metal), 1.5f, new Border(90, 14));
     }
 
     internal static void IconFrame(SKCanvas c, Action<SKCanvas> paint)

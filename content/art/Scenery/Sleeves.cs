@@ -120,7 +120,8 @@ public sealed class Sleeves : IContentSource
         c.Wash(Ink.Linear(0, 0, 500, 700, PaleGold, Gold, DeepGold));
         var random = new Random(2);
         for (int leaf = 0; leaf < 35; leaf++)
-            c.Print(Shape.Box(leaf % 5 * 100, leaf / 5 * 100, 100, 100), PaleGold.Fade(random.Between(0, 0.3f)), DeepGold.Fade(0.3f), 1);
+            c.Print(Shape.Box(leaf % 5 * 100, leaf / 5 * 100, 100, 100), PaleGold.Fade(random.Between(0, 0.3f)),
+                DeepGold.Fade(0.3f), 1);
         c.Fill(Shape.Circle(280, 260, 150), Vermilion);
         c.WaveFans(new(0, 560, 500, 700), 50, Night, Gold, 2);
         c.FlyingCrane(240, 370, 1.15f, -20);

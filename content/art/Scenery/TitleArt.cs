@@ -10,7 +10,8 @@ public sealed class TitleArt : IContentSource
     private static readonly (float Advance, (float Weight, string Line)[] Strokes)[] Letters =
     [
         (90, [(23, "M14 -136Q18 -60 8 14"), (13, "M92 -134Q56 -78 14 -56"), (23, "M24 -74C60 -30 84 34 190 36")]),
-        (76, [(19, "M12 -102Q14 -50 10 2"), (13, "M2 -94Q34 -95 66 -103"), (11, "M12 -50Q34 -50 58 -56"), (14, "M2 -4Q36 -8 72 -3")]),
+        (76, [(19, "M12 -102Q14 -50 10 2"), (13, "M2 -94Q34 -95 66 -103"), (11, "M12 -50Q34 -50 58 -56"),
+            (14, "M2 -4Q36 -8 72 -3")]),
         (58, [(19, "M12 -104Q14 -50 10 2"), (14, "M2 -4Q36 -8 70 -3")]),
         (88, [(20, "M2 -104Q24 -50 42 6"), (12, "M88 -108Q62 -50 42 6")]),
         (100, [(20, "M52 -100C-12 -100 -14 4 46 0"), (18, "M38 -100C102 -104 100 0 36 0")]),
@@ -52,7 +53,8 @@ public sealed class TitleArt : IContentSource
         {
             foreach (var (weight, line) in strokes)
             {
-                var mark = ((Shape)line).Swept(t => weight * Math.Min(0.45f + t * 7, 1.08f - 0.3f * t) * Math.Min(1, 0.12f + (1 - t) * 4));
+                var mark = ((Shape)line)
+                    .Swept(t => weight * Math.Min(0.45f + t * 7, 1.08f - 0.3f * t) * Math.Min(1, 0.12f + (1 - t) * 4));
                 mark.Path.Offset(x, 0);
                 word += mark;
             }

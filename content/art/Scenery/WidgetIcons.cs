@@ -22,18 +22,21 @@ public sealed class WidgetIcons : IContentSource
         ("flag", 5, "M14 7V58", "M17 10C30 2 40 18 56 10V36C40 44 30 28 17 36Z"),
         ("news", 4.5f, "M14 8H50V56H14ZM23 21H41M23 32H41M23 43H34", ""),
         ("edit", 4.5f, "M32 56H55", "M8 57L12 41L38 15L50 27L24 53ZM41 12L46 7q2 -2 4 0L58 15q2 2 0 4L53 24Z"),
-        ("cards", 4, "M21 15L6 20L17 54L22 52", "M30 8H54q4 0 4 4V52q0 4 -4 4H30q-4 0 -4 -4V12q0 -4 4 -4ZM42 20L34 32L42 44L50 32Z"),
+        ("cards", 4, "M21 15L6 20L17 54L22 52",
+            "M30 8H54q4 0 4 4V52q0 4 -4 4H30q-4 0 -4 -4V12q0 -4 4 -4ZM42 20L34 32L42 44L50 32Z"),
         ("clock", 5.5f, "M7 32a25 25 0 1 0 50 0a25 25 0 1 0 -50 0M32 17V33L43 40", ""),
     ];
 
     /// <summary>A cog about the origin, 29 in radius.</summary>
     internal static Shape Gear => Shape.Polygon(Enumerable.Range(0, 8).SelectMany(tooth =>
-        (((float Turn, float Radius)[])[(-15, 21), (-8, 29), (8, 29), (15, 21)]).Select(at => Shape.Polar(0, 0, at.Radius, tooth * 45 + at.Turn))))
+        (((float Turn, float Radius)[])[(-15, 21), (-8, 29), (8, 29), (15, 21)])
+            .Select(at => Shape.Polar(0, 0, at.Radius, tooth * 45 + at.Turn))))
         - Shape.Circle(0, 0, 10);
 
     public void Register(ContentRegistry content)
     {
-        var kit = content.Atlas(ContentRegistry.BuiltIn, WidgetKit.AtlasName).Centred("icon_gear", 64, 64, c => c.Fill(Gear, SKColors.White), 2);
+        var kit = content.Atlas(ContentRegistry.BuiltIn, WidgetKit.AtlasName)
+            .Centred("icon_gear", 64, 64, c => c.Fill(Gear, SKColors.White), 2);
         foreach (var (name, weight, lines, solid) in Icons)
         {
             kit.Sprite($"icon_{name}", 64, 64, c =>

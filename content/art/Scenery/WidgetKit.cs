@@ -33,7 +33,8 @@ public sealed class WidgetKit : IContentSource
             c.Medallion(29, Vermilion, Gold);
             c.CrystalBlossom(19, PaleGold);
         }, Density)
-        .Sprite("check_box", 72, 72, c => c.Print(Shape.Box(5, 5, 62, 62, 11), Ink.Vertical(5, 67, Lacquer, Night), Ink.Gilt(0, 72), 3.5f), Density)
+        .Sprite("check_box", 72, 72,
+            c => c.Print(Shape.Box(5, 5, 62, 62, 11), Ink.Vertical(5, 67, Lacquer, Night), Ink.Gilt(0, 72), 3.5f), Density)
         .Sprite("hand", 140, 160, Hand, Density);
 
     /// <summary>A box whose corners are bitten inwards, as on a lacquer tray.</summary>
@@ -41,7 +42,8 @@ public sealed class WidgetKit : IContentSource
     {
         float across = width - 2 * (inset + bite), down = height - 2 * (inset + bite);
         string arc = $"a{bite} {bite} 0 0 0";
-        return $"M{inset + bite} {inset}h{across}{arc} {bite} {bite}v{down}{arc} {-bite} {bite}h{-across}{arc} {-bite} {-bite}v{-down}{arc} {bite} {-bite}Z";
+        return $"M{inset + bite} {inset}h{across}{arc} {bite} {bite}v{down}{arc} {-bite} {bite}" +
+            $"h{-across}{arc} {-bite} {-bite}v{-down}{arc} {bite} {-bite}Z";
     }
 
     /// <summary>Repeats a top left ornament in all four corners.</summary>
@@ -92,7 +94,8 @@ public sealed class WidgetKit : IContentSource
         static Shape Cut(float inset)
         {
             float near = inset, cut = 20 + inset * 0.42f;
-            return $"M{cut} {near}H{160 - cut}L{160 - near} {cut}V{116 - cut}L{160 - cut} {116 - near}H{cut}L{near} {116 - cut}V{cut}Z";
+            return $"M{cut} {near}H{160 - cut}L{160 - near} {cut}V{116 - cut}L{160 - cut} {116 - near}H{cut}" +
+                $"L{near} {116 - cut}V{cut}Z";
         }
         using (c.At(0, 4))
             c.Fill(Cut(2), Ink.Soft(SKColors.Black.Fade(0.7f), 1.2f));
@@ -121,7 +124,8 @@ public sealed class WidgetKit : IContentSource
         {
             c.Wash(Ink.Vertical(0, 168, Lacquer, Rgb(0x1C2550)));
             var clear = Gold.Fade(0);
-            c.HempLeaf(new(0, 0, 1080, 168), 64, Ink.Linear(0, 0, 1080, 0, Gold.Fade(0.32f), Gold.Fade(0.05f), clear, Gold.Fade(0.05f), Gold.Fade(0.32f)), 1.2f);
+            c.HempLeaf(new(0, 0, 1080, 168), 64,
+                Ink.Linear(0, 0, 1080, 0, Gold.Fade(0.32f), Gold.Fade(0.05f), clear, Gold.Fade(0.05f), Gold.Fade(0.32f)), 1.2f);
         }
         c.Fill(Shape.Box(0, 164, 1080, 4), Ink.Linear(0, 0, 1080, 0, DeepGold, Gold, PaleGold, Gold, DeepGold));
         c.Fill(Shape.Box(0, 158, 1080, 1.5f), Gold.Fade(0.4f));
@@ -132,12 +136,14 @@ public sealed class WidgetKit : IContentSource
     {
         c.Wash(Ink.Radial(540, 800, 1300, Rgb(0x1B2348), Night, Lacquer));
         c.FadingLattice(0, 1100, Gold.Fade(0.1f), 180);
-        c.WaveFans(new(0, 1500, 1080, 1920), 90, Ink.Radial(540, 800, 1300, Rgb(0x1B2348), Night, Lacquer), Ink.Vertical(1480, 1920, Gold.Fade(0), Gold.Fade(0.2f)));
+        c.WaveFans(new(0, 1500, 1080, 1920), 90, Ink.Radial(540, 800, 1300, Rgb(0x1B2348), Night, Lacquer),
+            Ink.Vertical(1480, 1920, Gold.Fade(0), Gold.Fade(0.2f)));
     }
 
     private static void Hand(SKCanvas c)
     {
-        Shape hand = "M59 15a11 11 0 0 1 22 0V58a9.5 9.5 0 0 1 18 6a9 9 0 0 1 17 7a8 8 0 0 1 16 5V100C132 116 122 124 119 136H68" +
+        Shape hand =
+            "M59 15a11 11 0 0 1 22 0V58a9.5 9.5 0 0 1 18 6a9 9 0 0 1 17 7a8 8 0 0 1 16 5V100C132 116 122 124 119 136H68" +
             "C60 122 46 112 30 88C22 76 36 66 46 76L59 91Z";
         c.Stroke(hand, Ink.Soft(Lacquer.Fade(0.6f), 2), 7);
         c.Print(hand, Ink.Linear(50, 0, 130, 140, White, Paper, Gold.Lighter(0.4f)), Lacquer, 4);

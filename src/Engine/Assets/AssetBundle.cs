@@ -14,8 +14,10 @@ public sealed class AssetBundle
     private static readonly Dictionary<Type, Kind> Kinds = new()
     {
         [typeof(SpriteAtlas)] = new("atlases/", "", (bundle, name, bytes) => new SpriteAtlas(name, bytes, bundle.files)),
-        [typeof(Texture)] = new("textures/", "", (_, name, bytes) => PictureFile.Open(name, bytes) ?? throw new InvalidDataException("not a picture")),
-        [typeof(Sprite)] = new("textures/", "", (bundle, name, _) => bundle.Load<Texture>(name) is { } whole ? new Sprite(whole) : null),
+        [typeof(Texture)] = new("textures/", "",
+            (_, name, bytes) => PictureFile.Open(name, bytes) ?? throw new InvalidDataException("not a picture")),
+        [typeof(Sprite)] =
+            new("textures/", "", (bundle, name, _) => bundle.Load<Texture>(name) is { } whole ? new Sprite(whole) : null),
         [typeof(AudioClip)] = new("sounds/", ".wav", (_, name, bytes) => AudioClip.FromWave(name, bytes)),
         [typeof(TextAsset)] = new("texts/", "", (_, name, bytes) => new TextAsset(name, Encoding.UTF8.GetString(bytes))),
         [typeof(ParticleEffect)] = new("texts/", "", (bundle, name, bytes) => new ParticleEffect(bundle, name, bytes)),
@@ -58,7 +60,8 @@ public sealed class AssetBundle
             return (T?)asset;
         try
         {
-            if (Kinds.TryGetValue(typeof(T), out var kind) && files.TryGetValue(kind.Folder + name + kind.Extension, out var bytes))
+            if (Kinds.TryGetValue(typeof(T), out var kind)
+                && files.TryGetValue(kind.Folder + name + kind.Extension, out var bytes))
                 asset = kind.Read(this, name, bytes);
         }
         catch (Exception error) when (error is InvalidDataException or JsonException)
@@ -73,7 +76,8 @@ public sealed class AssetBundle
     public IEnumerable<string> NamesOf<T>() where T : class
     {
         var (folder, extension, _) = Kinds[typeof(T)];
-        return files.Keys.Where(file => file.StartsWith(folder, StringComparison.Ordinal) && file.EndsWith(extension, StringComparison.Ordinal))
+        return files.Keys.Where(file =>
+            file.StartsWith(folder, StringComparison.Ordinal) && file.EndsWith(extension, StringComparison.Ordinal))
             .Select(file => file[folder.Length..^extension.Length]);
     }
 
@@ -84,7 +88,9 @@ public sealed class AssetBundle
         using var stream = entry.Open();
         var data = GC.AllocateUninitializedArray<byte>((int)entry.Length);
         stream.ReadExactly(data);
-        return Crc32.HashToUInt32(data) == entry.Crc32 ? data : throw new InvalidDataException($"{entry.FullName} fails its checksum");
+        return Crc32.HashToUInt32(data) == entry.Crc32
+            ? data
+            : throw new InvalidDataException($"{entry.FullName} fails its checksum");
     }
 
     private sealed record Kind(string Folder, string Extension, Func<AssetBundle, string, byte[], object?> Read);

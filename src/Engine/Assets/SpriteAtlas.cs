@@ -9,12 +9,14 @@ public sealed class SpriteAtlas
     {
         Name = name;
         var index = AssetJson.Read<Index>(json);
-        Pages = Array.ConvertAll(index.Pages, page => page is { Width: > 0, Height: > 0 } && files.TryGetValue(page.File, out var bytes)
-            ? new Texture(page.File, page.Width, page.Height, () => bytes)
-            : throw new InvalidDataException("a page is missing"));
+        Pages = Array.ConvertAll(index.Pages, page =>
+            page is { Width: > 0, Height: > 0 } && files.TryGetValue(page.File, out var bytes)
+                ? new Texture(page.File, page.Width, page.Height, () => bytes)
+                : throw new InvalidDataException("a page is missing"));
         foreach (var entry in index.Sprites)
         {
-            if (entry is not { Pixels: [var x, var y, var w, var h], Size: [_, _], Border: [var left, var top, var right, var bottom] }
+            if (entry is not { Pixels: [var x, var y, var w, var h], Size: [_, _] }
+                || entry.Border is not [var left, var top, var right, var bottom]
                 || Pages.ElementAtOrDefault(entry.Page) is not { } page)
                 throw new InvalidDataException("a sprite has no place on a page");
             var border = new Vector4(left, bottom, right, top);

@@ -10,8 +10,11 @@ public sealed class AtlasBuilder
     internal AtlasBuilder(Catalogue catalogue, string group, Origin origin) =>
         (this.catalogue, this.group, this.origin) = (catalogue, group, origin);
 
-    /// <summary>A sprite drawn in units (origin top left, y down) and stored at <paramref name="density"/> pixels per unit.</summary>
-    public AtlasBuilder Sprite(string name, float width, float height, Action<SKCanvas> draw, float density = 1, Border border = default) =>
+    /// <summary>
+    /// A sprite drawn in units (origin top left, y down) and stored at <paramref name="density"/> pixels per unit.
+    /// </summary>
+    public AtlasBuilder Sprite(string name, float width, float height, Action<SKCanvas> draw, float density = 1,
+        Border border = default) =>
         Add(name, () => new Drawing(width, height, density, border, draw));
 
     /// <summary>One sprite that answers to several names; its pixels are stored once.</summary>

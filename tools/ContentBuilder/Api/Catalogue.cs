@@ -24,6 +24,7 @@ internal sealed class Catalogue(string folder)
         if (!Pictures.TryGetValue(group, out var pictures))
             Pictures[group] = pictures = new(StringComparer.Ordinal);
         if (!pictures.TryAdd(picture.Name, picture))
-            throw new ContentException(picture.Origin.Name, $"{pictures[picture.Name].Origin.Name} also draws {group}/{picture.Name}");
+            throw new ContentException(picture.Origin.Name,
+                $"{pictures[picture.Name].Origin.Name} also draws {group}/{picture.Name}");
     }
 }

@@ -39,7 +39,8 @@ public sealed class ContentRegistry
         {
             var sprites = catalogue.Pictures[group].Values;
             catalogue.Add(
-                new Asset(bundle, $"atlases/{name}", () => sprites.Select(s => s.Origin), () => AtlasPacker.Pack(name, [.. sprites])),
+                new Asset(bundle, $"atlases/{name}", () => sprites.Select(s => s.Origin),
+                    () => AtlasPacker.Pack(name, [.. sprites])),
                 origin);
         }
         return new AtlasBuilder(catalogue, group, origin);

@@ -10,6 +10,7 @@ public static class Fonts
     public static SKTypeface GothicBold { get; } = Find(SKFontStyle.Bold, "BIZ UDPGothic", "Yu Gothic", "Hiragino Sans");
 
     private static SKTypeface Find(SKFontStyle style, params string[] families) =>
-        families.Intersect(SKFontManager.Default.FontFamilies).Select(name => SKTypeface.FromFamilyName(name, style)).FirstOrDefault()
+        families.Intersect(SKFontManager.Default.FontFamilies).Select(name => SKTypeface.FromFamilyName(name, style))
+            .FirstOrDefault()
         ?? throw new InvalidOperationException($"None of these Japanese fonts is installed: {string.Join(", ", families)}");
 }

@@ -18,7 +18,8 @@ public static class SvgArt
     {
         var root = XElement.Parse(document);
         float[] Numbers(string attribute) =>
-            [.. ((string?)root.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse)];
+            [.. ((string?)root.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(float.Parse)];
 
         var (width, height) = (Numbers("width"), Numbers("height"), Numbers("viewBox")) switch
         {
@@ -34,6 +35,7 @@ public static class SvgArt
             [var left, var top, var right, var bottom] => new Border(left, top, right, bottom),
             _ => throw new FormatException("data-border takes one, two or four numbers"),
         };
-        return new(width, height, density ?? Numbers("data-density").FirstOrDefault(1), border, canvas => canvas.DrawSvg(document));
+        return new(width, height, density ?? Numbers("data-density").FirstOrDefault(1), border,
+            canvas => canvas.DrawSvg(document));
     }
 }

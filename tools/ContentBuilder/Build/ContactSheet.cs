@@ -21,18 +21,21 @@ internal sealed class ContactSheet(Catalogue catalogue)
     /// <remarks>After "black:" its pictures are shown as silhouettes on white.</remarks>
     public void Write(string path, params string[] patterns)
     {
-        var all = catalogue.Pictures.SelectMany(group => group.Value.Values, (group, picture) => (Id: $"{group.Key}/{picture.Name}", picture));
+        var all = catalogue.Pictures.SelectMany(group => group.Value.Values,
+            (group, picture) => (Id: $"{group.Key}/{picture.Name}", picture));
         var chosen = patterns.SelectMany(
             pattern => all.Where(entry => Matches(pattern.Replace(Black, ""), entry.Id)),
             (pattern, entry) => (entry.picture, IsBlack: pattern.StartsWith(Black))).Distinct().ToArray();
         if (chosen.Length == 0)
-            throw new ContentException(string.Join(' ', patterns), $"no such picture in {string.Join(", ", catalogue.Pictures.Keys)}");
+            throw new ContentException(string.Join(' ', patterns),
+                $"no such picture in {string.Join(", ", catalogue.Pictures.Keys)}");
 
         var pixels = chosen.AsParallel().AsOrdered().Select(entry => entry.picture.Render().Pixels).ToArray();
         using var font = new SKFont(Fonts.Gothic, 13);
         var places = Arrange(pixels.Select((bitmap, i) => (bitmap, font.MeasureText(chosen[i].picture.Name))));
 
-        using var sheet = new SKBitmap((int)places.Max(place => place.Right) + 4 * Gap, (int)places.Max(place => place.Bottom) + 2 * Gap);
+        using var sheet =
+            new SKBitmap((int)places.Max(place => place.Right) + 4 * Gap, (int)places.Max(place => place.Bottom) + 2 * Gap);
         using var canvas = new SKCanvas(sheet);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn) };

@@ -38,7 +38,8 @@ internal sealed class ContentBuild(string root, IEnumerable<Type> sourceTypes)
         foreach (string stale in Files.Under(output).Where(path => !files.ContainsKey(path) && !path.EndsWith(".tmp")))
             File.Delete(Path.Combine(output, stale));
         Files.Write(stampPath, Encoding.UTF8.GetBytes(Stamp(inputs)));
-        return $"Built {cache.Misses} of {assets.Length} assets; {files.Values.Sum(bytes => (long)bytes.Length) / 1e6:0.0} MB in all.";
+        double megabytes = files.Values.Sum(bytes => bytes.Length / 1e6);
+        return $"Built {cache.Misses} of {assets.Length} assets; {megabytes:0.0} MB in all.";
     }
 
     private Dictionary<string, byte[]> Assemble(ILookup<string, KeyValuePair<string, byte[]>> byBundle)
@@ -46,8 +47,10 @@ internal sealed class ContentBuild(string root, IEnumerable<Type> sourceTypes)
         var tables = Tables.Read(sources);
         var bundles = byBundle.Where(bundle => bundle.Key is not (ContentRegistry.BuiltIn or ContentRegistry.Served))
             .Select(bundle => (Name: bundle.Key, Bytes: Zip.Write(bundle))).ToArray();
-        var manifest = bundles.Select(bundle => new { bundle.Name, Hash = Digest.Of(bundle.Bytes), Dependencies = Array.Empty<string>() });
-        var sizes = bundles.Select(bundle => new { bundle.Name, Crc = Crc32.HashToUInt32(bundle.Bytes), Size = bundle.Bytes.Length });
+        var manifest =
+            bundles.Select(bundle => new { bundle.Name, Hash = Digest.Of(bundle.Bytes), Dependencies = Array.Empty<string>() });
+        var sizes =
+            bundles.Select(bundle => new { bundle.Name, Crc = Crc32.HashToUInt32(bundle.Bytes), Size = bundle.Bytes.Length });
 
         var files = new Dictionary<string, byte[]>
         {

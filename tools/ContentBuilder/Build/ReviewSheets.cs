@@ -11,12 +11,13 @@ internal static class ReviewSheets
         void Sheet(string name, int cell, params string[] patterns) =>
             new ContactSheet(catalogue) { Cell = cell, Width = 2600 }.Write(PathOf(name), patterns);
 
-        Sheet("dazozu", 690, "megami/MegamiStand", "skin_*/Stand", "megami/*Icon", "icon/*Megami*", "icon/Skin");
-        new ContactSheet(catalogue) { Silhouette = true, Width = 2600 }.Write(PathOf("silhouettes"), "megami/MegamiStand");
+        Sheet("dazozu", 690, "megami/MegamiStand", "skin_*/Stand", "black:megami/MegamiStand",
+            "megami/MegamiMatchingHeadIcon/*_left", "megami/BattleHeadIcon/*_left_*", "icon/ChibiMegami", "icon/MegamiName");
         foreach (string atlas in catalogue.Pictures.Keys.Where(group => group.StartsWith(CardAtlasPrefix)))
         {
             string code = atlas[CardAtlasPrefix.Length..];
-            Sheet($"cards-{code}", 560, $"{atlas}/*_bg", atlas, $"*/HexCards/hex_{code}*", $"card/*/{code}*", $"megami/cutin_{code}");
+            Sheet($"cards-{code}", 560, $"{atlas}/*_bg", atlas, $"*/HexCards/hex_{code}*", $"card/*/{code}*",
+                $"megami/cutin_{code}");
         }
         Sheet("scenery", 880, "builtin/Backdrop/*", "battlefield", "served");
         Sheet("ui", 300, "builtin/Atlas/Kit", "builtin/Atlas/Title", "common", "card/Sleeve", "icon/P*", "icon/L*", "icon/T*");

@@ -41,13 +41,15 @@ internal static class AtlasPacker
                 cell.Page,
                 Pixels = new[] { cell.X + Padding, cell.Y + Padding, cell.Pixels.Width, cell.Pixels.Height },
                 Size = new[] { cell.Drawing.Width, cell.Drawing.Height },
-                Border = new[] { cell.Drawing.Border.Left, cell.Drawing.Border.Top, cell.Drawing.Border.Right, cell.Drawing.Border.Bottom },
+                Border = Edges(cell.Drawing.Border),
             }),
         }, JsonSerializerOptions.Web);
         foreach (var cell in cells)
             cell.Pixels.Dispose();
         return files;
     }
+
+    private static float[] Edges(Border border) => [border.Left, border.Top, border.Right, border.Bottom];
 
     private static void Place(Cell[] cells)
     {
@@ -57,9 +59,12 @@ internal static class AtlasPacker
             var shelf = shelves.Find(shelf => shelf.Used + cell.Width <= PageSize);
             if (shelf is null)
             {
-                shelf = shelves is [.., var last]
-                    ? last.Bottom + cell.Height <= PageSize ? new(last.Page, last.Bottom, cell.Height) : new(last.Page + 1, 0, cell.Height)
-                    : new(0, 0, cell.Height);
+                shelf = shelves switch
+                {
+                    [] => new(0, 0, cell.Height),
+                    [.., var last] when last.Bottom + cell.Height <= PageSize => new(last.Page, last.Bottom, cell.Height),
+                    [.., var last] => new(last.Page + 1, 0, cell.Height),
+                };
                 shelves.Add(shelf);
             }
             (cell.Page, cell.X, cell.Y) = (shelf.Page, shelf.Used, shelf.Top);
