@@ -55,7 +55,7 @@ public sealed class Backdrops : IContentSource
         c.Specks(new(0, 100, 1080, 560), 130, 2.2f, Paper, 2);
         c.FullMoon(850, 480, 104, Paper);
         c.CurlCloud(930, 580, 0.95f, Rgb(0x7C5A9C), PaleGold, mirror: true);
-        c.SnowPeak(330, 1090, 1.15f, Rgb(0x40407F), glow.Mix(Violet, 0.3f), Rgb(0xF6DCDC));
+        c.SnowPeak(330, 1170, 1.35f, Rgb(0x40407F), glow.Mix(Violet, 0.3f), Rgb(0xF6DCDC));
         c.GoldMist(130, 930, 560, 0.85f, 2, 24);
         c.HillRange(1190, 240, Rgb(0x4B3F7C), Rgb(0xB9708A), 5);
         c.Pagoda(920, 1190, 0.95f, Rgb(0x1D1B40));
@@ -142,7 +142,7 @@ public sealed class Backdrops : IContentSource
         c.Wash(Ink.Vertical(0, 1100, Lacquer, Rgb(0x222B4A), mist));
         c.Glow(760, 380, 380, Distance.Fade(0.22f));
         c.Fill(Shape.Circle(760, 380, 150) - Shape.Circle(712, 346, 142), Distance.Fade(0.75f));
-        c.CurlCloud(840, 520, 1.5f, Rgb(0x2A3454), Dust.Fade(0.7f), mirror: true);
+        c.CurlCloud(900, 585, 1.3f, Rgb(0x2A3454), Dust.Fade(0.7f), mirror: true);
         c.CurlCloud(170, 250, 1.2f, Rgb(0x1E2642), Dust.Fade(0.5f));
         c.HillRange(1200, 380, Rgb(0x222B4A), mist, 2);
         c.Pine(40, 1220, 1.35f, Rgb(0x10152A), mist);

@@ -60,13 +60,13 @@ public sealed class BannerArt : IContentSource
     private static void Verdict(SKCanvas c, SKColor ring, SKColor band, string japanese, string english, Ink ink)
     {
         c.DryBrush("M-40 -232C-320 -200 -290 240 10 234C290 220 310 -170 20 -226", 62, ring, 3);
-        c.DryBrush("M-430 40Q0 0 448 10", 300, band, 9);
-        c.Legend(japanese, english, 0, 66, 220, ink, 0.2f);
+        c.DryBrush("M-430 22Q0 4 448 10", 350, band, 9);
+        c.Legend(japanese, english, 0, 62, 204, ink, 0.21f);
     }
 
     private static void Win(SKCanvas c)
     {
-        c.Sunburst(0, 0, 280, 24, PaleGold);
+        c.Glow(0, 0, 280, PaleGold);
         Verdict(c, Gold, DeepRed.Darker(0.15f), "勝利", "VICTORY", Ink.Vertical(-130, 90, SKColors.White, PaleGold, Gold));
         (float, float, float)[] flowers = [(-330, -96, 52), (-384, -36, 32), (-268, -146, 28), (320, 124, 48), (378, 70, 30)];
         foreach (var (x, y, radius) in flowers)

@@ -28,14 +28,19 @@ public sealed class Battlefields : IContentSource
         var haze = Rgb(0x41548F);
         c.Wash(Ink.Vertical(0, Horizon, Night, Rgb(0x1F2B5C), haze));
         c.Specks(new(0, 0, 1080, 600), 170, 2, Paper.Fade(0.7f));
-        using (c.Layer(0.55f))
-            c.FullMoon(820, 440, 105, Distance);
-        c.GoldMist(900, 520, 500, 0.25f, 2, 20);
+        c.FullMoon(820, 440, 105, Rgb(0xB4BEE4));
+        c.CurlCloud(910, 540, 0.9f, Rgb(0x2E4079), Gold.Fade(0.6f), mirror: true);
         c.HillRange(Horizon, 170, Rgb(0x1C2652), haze, 6);
         c.Fill(Shape.Box(0, Horizon, 1080, 1220), Ink.Vertical(Horizon, 1400, Rgb(0x2E4079), Rgb(0x1B2856), Rgb(0x172148)));
         c.Shimmer(820, Horizon + 4, 1150, 150, Distance.Fade(0.3f));
         c.Shimmer(330, Horizon + 30, 1300, 420, Azure.Fade(0.13f), 4);
-        c.Fill("M0 690C70 680 130 720 170 760C220 764 260 790 290 812Q140 830 0 820Z", Rgb(0x10162E));
+        c.Shimmer(110, 822, 930, 200, Lacquer.Fade(0.7f), 7);
+        c.Fill("M0 700L58 690L104 712L122 748L168 756L190 790L226 796L244 820H0ZM270 826l18 -24l26 6l16 18Z", Rgb(0x10162E));
+        c.Stroke("M58 692L104 714L120 750L96 782M168 758L188 792L170 812M288 804l24 6", haze, 2);
+        c.Stroke("M0 823Q60 816 110 824T252 823M262 829q36 6 78 0", Distance.Fade(0.35f), 2.5f);
+        c.ShrineGate(470, Horizon + 14, 0.24f, Vermilion.Mix(haze, 0.55f), Night);
+        c.FlyingCrane(560, 470, 0.2f, -8);
+        c.FlyingCrane(490, 505, 0.15f, -4);
         c.Pine(30, 730, 0.95f, Rgb(0x10162E), Rgb(0x2F5A6E));
         c.WaveFans(new(0, 1300, 1080, 1920), 90, Rgb(0x172148), Ink.Vertical(1280, 1600, Azure.Fade(0.06f), Azure.Fade(0.36f)));
     }

@@ -7,7 +7,7 @@ namespace Kelvoran.Content.Art.Scenery;
 public sealed class Counters : IContentSource
 {
     private static readonly (string Name, SKColor Color)[] Kinds =
-        [("life", Vermilion), ("aura", Aura), ("flare", Flare), ("distance", Distance.Mix(Violet, 0.16f)), ("dust", Dust)];
+        [("life", Rgb(0xE8301C)), ("aura", Aura), ("flare", Flare), ("distance", Distance.Mix(Violet, 0.16f)), ("dust", Dust)];
 
     public void Register(ContentRegistry content)
     {
