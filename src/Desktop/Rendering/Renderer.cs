@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The calls that the last frame took.</summary>
     public int DrawCalls => batcher.Batches.Length;
 
+    /// <summary>The device's copy of a texture of the last frame; null while it is loading.</summary>
+    public Texture2D? CopyOf(Engine.Drawing.Texture texture) => textures[texture];
+
     /// <summary>Draws a frame. Returns false when some of it was left out because a picture is still loading.</summary>
     public bool Draw(DrawList list, Letterbox box)
     {
@@ -60,7 +63,7 @@ public sealed class Renderer : IDisposable
 
         foreach (var batch in batcher.Batches)
         {
-            if (textures[batch.Texture] is not { } texture)
+            if (CopyOf(batch.Texture) is not { } texture)
                 continue;
             device.Textures[0] = texture;
             device.SamplerStates[0] = texture.LevelCount > 1 ? mipmapped : SamplerState.LinearClamp;

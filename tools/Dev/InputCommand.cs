@@ -1,0 +1,33 @@
+using Kelvoran.Desktop.Windowing;
+
+namespace Kelvoran.Dev;
+
+/// <summary>Shows what the window makes of the mouse and the keyboard. The window's own test drives it.</summary>
+public sealed class InputCommand : Command
+{
+    public override string Name => "input";
+    public override string Summary => "Opens the window with a button, a slider and a field, and prints what reaches them.";
+
+    public override int Run(Arguments arguments)
+    {
+        using var scratch = new ScratchWorld();
+        scratch.Player.World.Log.Written += entry => Console.WriteLine(entry.Message);
+        scratch.Player.Do(() =>
+        {
+            var clicks = 0;
+            var field = new TextBox("Field", "Field").Sized(800, 200).At(0, -600);
+            var slider = new Fader("Slider", null, width: 800);
+            field.Submitted = () => Log.Info($"typed {field.Value}");
+            slider.Released = () => Log.Info($"slid {(int)(slider.Value * 100)}");
+            Stage.Add(new Node
+            {
+                new Image(Theme.Night) { Size = Screen.Size },
+                new Button("Click", () => Log.Info($"click {++clicks}")).At(300, 600),
+                slider,
+                field,
+            });
+        });
+        WorldWindow.Show(scratch.Player.World);
+        return 0;
+    }
+}
