@@ -18,6 +18,7 @@ public sealed class InputCommand : Command
             var field = new TextBox("Field", "Field").Sized(800, 200).At(0, -600);
             var slider = new Fader("Slider", null, width: 800);
             field.Submitted = () => Log.Info($"typed {field.Value}");
+            Stage.Root.StartRoutine(AnnounceFocus(field));
             slider.Released = () => Log.Info($"slid {(int)(slider.Value * 100)}");
             Stage.Add(new Node
             {
@@ -29,5 +30,12 @@ public sealed class InputCommand : Command
         });
         WorldWindow.Show(scratch.Player.World);
         return 0;
+    }
+
+    private static IEnumerator AnnounceFocus(InputField field)
+    {
+        yield return Wait.Until(() => field.HasFocus);
+        yield return null;
+        Log.Info("field ready");
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Kelvoran.Desktop.Rendering;
+using Kelvoran.Engine.Assets;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -56,14 +57,15 @@ public sealed class EngineBenchmark : Benchmark
     private static Node BuildScene()
     {
         const int Columns = 20;
+        var kit = Resources.Load<SpriteAtlas>("Atlas/Kit")!;
         var scene = new Node();
         for (var i = 0; i < Widgets; i++)
         {
             Node widget = (i % 5) switch
             {
                 0 => new Text($"間合{i % 10}", Theme.Small),
-                1 => new Image(Art.Kit("plate")).Sized(80, 70),
-                _ => new Image(Art.Kit("knob")),
+                1 => new Image(kit.GetSprite("plate")).Sized(80, 70),
+                _ => new Image(kit.GetSprite("knob")),
             };
             scene.Add(widget.At(i % Columns * 51 - 485, i / Columns * 75 - 900));
         }

@@ -1,0 +1,64 @@
+using Kelvoran.Desktop.Rendering;
+
+namespace Kelvoran.Desktop.Tests;
+
+public sealed class RenderingTests
+{
+    private readonly Texture[] textures = [.. Enumerable.Range(0, 4).Select(i => new Texture($"{i}", 1, 1, new byte[4]))];
+    private readonly QuadBatcher batcher = new();
+    private readonly DrawList list = new();
+
+    [Fact]
+    public void Batching_never_swaps_quads_that_overlap()
+    {
+        var random = new Random(1);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            list.Clear();
+            for (var i = 0; i < 300; i++)
+                Add(random.Next(4), random.Next(-600, 600), random.Next(-1000, 1000), random.Next(2, 20 + frame * 30));
+
+            var quads = list.Quads.ToArray();
+            var places = batcher.Arrange(quads).ToArray();
+
+            Assert.Equal(Enumerable.Range(0, quads.Length), places.Order());
+            var drawnWith = batcher.Batches.ToArray().SelectMany(batch => Enumerable.Repeat(batch.Texture, batch.Count)).ToList();
+            for (var i = 0; i < quads.Length; i++)
+            {
+                Assert.Same(quads[i].Texture, drawnWith[places[i]]);
+                for (var below = 0; below < i; below++)
+                    Assert.False(places[below] > places[i] && Box(quads[i]).Overlaps(Box(quads[below])), $"frame {frame}");
+            }
+        }
+
+        static Rect Box(Quad quad) => Rect.Between(quad.Min, quad.Max);
+    }
+
+    [Fact]
+    public void A_list_of_labelled_plates_takes_two_calls_and_no_call_outgrows_its_indices()
+    {
+        for (var row = 0; row < 8; row++)
+        {
+            Add(0, 0, row * 200 - 800, 120);
+            Add(1, 20, row * 200 - 780, 60);
+        }
+        batcher.Arrange(list.Quads);
+        Assert.Equal(2, batcher.Batches.Length);
+
+        for (var i = 0; i < QuadBatcher.LargestBatch; i++)
+            Add(1, 0, 0, 10);
+        batcher.Arrange(list.Quads);
+        Assert.Equal([8, QuadBatcher.LargestBatch, 8], batcher.Batches.ToArray().Select(batch => batch.Count));
+    }
+
+    [Fact]
+    public void Mipmaps_average_each_channel_down_to_one_pixel_at_any_size()
+    {
+        byte[] pixels = [255, 0, 8, 255, 255, 0, 0, 255, 255, 100, 0, 255, 0, 0, 0, 0];
+        Assert.Equal([191, 25, 2, 191], Mipmaps.Chain(pixels, 2, 2)[1]);
+        Assert.Equal([5 * 11, 2 * 5, 1 * 2, 1], Mipmaps.Chain(new byte[5 * 11 * 4], 5, 11).Select(level => level.Length / 4));
+    }
+
+    private void Add(int texture, float x, float y, float size) =>
+        list.Add(new Sprite(textures[texture]), new Rect(x, y, size, size), Matrix3x2.Identity, uint.MaxValue);
+}

@@ -1,0 +1,48 @@
+using Kelvoran.Desktop.Rendering;
+
+namespace Kelvoran.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a mouse and a keyboard for the game's window on it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly ChildProgram server = new(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset");
+
+    public VirtualDisplay() => Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
+
+    public string Name { get; }
+
+    public string Window => field ??= Do("search --sync --onlyvisible --name ^Kelvoran$")[0];
+
+    public (int Width, int Height) WindowSize
+    {
+        get
+        {
+            var shape = Do($"getwindowgeometry --shell {Window}").Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return (shape["WIDTH"], shape["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Runs xdotool.</summary>
+    public string[] Do(string commands)
+    {
+        using var tool = new ChildProgram(Name, "xdotool", commands.Split(' '));
+        Assert.True(tool.WaitForExit() == 0, $"{commands}: {string.Join('\n', tool.Lines)}");
+        return tool.Lines;
+    }
+
+    /// <summary>Moves the mouse to a point given in screen units.</summary>
+    public void PointAt(float x, float y)
+    {
+        var (width, height) = WindowSize;
+        var pixel = Letterbox.Fit(width, height).ToWindow(new Vector2(x, y));
+        Do($"mousemove --window {Window} {pixel.X} {pixel.Y}");
+    }
+
+    public void Dispose()
+    {
+        // Asked to end, it removes its socket.
+        server.Terminate();
+        server.Dispose();
+    }
+}

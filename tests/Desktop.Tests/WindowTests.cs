@@ -1,0 +1,77 @@
+namespace Kelvoran.Desktop.Tests;
+
+/// <summary>The real programs in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("kelvoran-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void Quick_clicks_drags_and_typing_arrive_before_and_after_a_resize()
+    {
+        using var display = new VirtualDisplay();
+        using var probe = ChildProgram.Built(display.Name, "Dev", "input");
+        probe.WaitForLine(line => line.StartsWith("Window open"));
+        Assert.Equal((522, 928), display.WindowSize);
+        display.Do($"windowfocus --sync {display.Window}");
+
+        display.PointAt(300, 600);
+        display.Do("click --repeat 10 --delay 1 1");
+        probe.WaitForLine(line => line == "click 10");
+
+        display.PointAt(-300, 0);
+        display.Do("mousedown 1");
+        display.PointAt(500, 100);
+        display.Do("mouseup 1");
+        probe.WaitForLine(line => line == "slid 100");
+
+        display.PointAt(0, -600);
+        display.Do("click 1");
+        probe.WaitForLine(line => line == "field ready");
+        display.Do("key a b x BackSpace Home c Return");
+        probe.WaitForLine(line => line == "typed cab");
+
+        display.Do($"windowmove {display.Window} 0 0 windowsize --sync {display.Window} 1100 640");
+        probe.WaitUntil(() =>
+        {
+            display.Do($"mousemove --window {display.Window} 650 120 click 1");
+            return probe.Lines.Contains("click 11");
+        });
+        Assert.Equal(0, probe.Terminate());
+    }
+
+    [Fact]
+    public void The_game_starts_without_an_audio_device_and_a_click_on_the_title_reaches_its_server()
+    {
+        using var display = new VirtualDisplay();
+        using var game = ChildProgram.Built(display.Name, "Desktop", "--data", data.FullName);
+        game.WaitUntil(() => Logged("Window open"));
+
+        game.WaitUntil(() =>
+        {
+            display.PointAt(0, -300);
+            display.Do("click 1");
+            return Logged("Connected to the SignalR server!");
+        });
+
+        Assert.Equal(0, game.Terminate());
+        Assert.True(Logged("playing in silence"));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Exception"));
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = ChildProgram.Built(display: null, "Desktop", "--data", data.FullName);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("needs a display", Assert.Single(game.Lines));
+    }
+
+    private bool Logged(string words)
+    {
+        var log = Path.Combine(data.FullName, "game.log");
+        return File.Exists(log) && File.ReadAllText(log).Contains(words);
+    }
+}
