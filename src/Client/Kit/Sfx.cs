@@ -5,6 +5,6 @@ public static class Sfx
 {
     public static void Play(string? name)
     {
-        if (name is not null) SoundManager.Instance.PlaySE(name, 0);
+        if (name is not null) SoundManager.Existing?.PlaySE(name, 0);
     }
 }

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using Kelvoran.Client.App;
 using Kelvoran.Desktop.Windowing;
 using Kelvoran.LocalServer;
@@ -42,18 +41,10 @@ internal sealed class Launcher(LaunchOptions options)
 
     private void Serve()
     {
-        var stop = new TaskCompletionSource();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var stop = new StopSignal();
         using var server = StartServer(options.Listen, options.Port);
         Console.WriteLine($"Serving on {server.Address} (Ctrl+C stops it)");
-        stop.Task.Wait();
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stop.TrySetResult();
-        }
+        stop.Received.Wait();
     }
 
     private GameServer StartServer(IPAddress address, int port)

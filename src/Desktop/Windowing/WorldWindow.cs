@@ -18,9 +18,12 @@ public sealed class WorldWindow : Xna.Game
     // Vertical sync sets the pace where there is one; where there is none, this keeps the game from spinning.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(8);
 
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
+
     private readonly World world;
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly DrawList list = new();
+    private readonly StopSignal stop = new();
     private Renderer renderer = null!;
     private SdlInput input = null!;
     private AudioDevice? audio;
@@ -47,6 +50,9 @@ public sealed class WorldWindow : Xna.Game
     /// <summary>Opens the window and returns when it is closed.</summary>
     public static void Show(World world)
     {
+        // Asked to look for a display where none is named, SDL's drivers print complaints of their own.
+        if (OperatingSystem.IsLinux() && DisplayVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            throw new StartupException(NoDisplay);
         Sdl.Override("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.Override("SDL_IME_SHOW_UI", "1");
         Sdl.Override("SDL_IME_INTERNAL_EDITING", "1");
@@ -80,6 +86,7 @@ public sealed class WorldWindow : Xna.Game
         input.Dispose();
         renderer.Dispose();
         audio?.Dispose();
+        stop.Dispose();
     }
 
     protected override void Update(Xna.GameTime time)
@@ -88,6 +95,8 @@ public sealed class WorldWindow : Xna.Game
         world.Frame((float)time.ElapsedGameTime.TotalSeconds);
         input.FollowFocus(Box);
         audio?.Tidy();
+        if (stop.Received.IsCompleted)
+            Exit();
     }
 
     protected override void Draw(Xna.GameTime time)
