@@ -5,7 +5,8 @@ public sealed class GameTemplates : IContentSource
 {
     public void Register(ContentRegistry content)
     {
-        content.Templates("uiprefab", "Home916");
+        content.Templates("uiprefab", "Home916", "MegamiSelect", "PlayerInfo", "MegamiList", "SettingMenu");
+        content.Templates("uiprefab", "NewTitleMessageBox", "CardListViewer");
         content.Templates("tutorial", "Tutorial1", "Tutorial2", "Tutorial3", "Tutorial4");
     }
 }

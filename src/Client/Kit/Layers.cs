@@ -4,6 +4,7 @@ namespace Kelvoran.Client.Kit;
 public static class Layers
 {
     public const int Panel = 10;
+    public const int Menu = 15;
     public const int Dialog = 20;
     public const int Effects = Engine.Particles.ParticleSystem.SortOrder;
     public const int Guide = 40;

@@ -53,6 +53,9 @@ public sealed partial class ServerCommunication : Singleton<ServerCommunication>
 
     public static string GenerateVerify(params string?[] ps) => Signature.Of(ps);
 
+    /// <summary>Starts counting rematches, and their results, anew.</summary>
+    public void EndRematchRow() => (ContinousMatchCount, HistoryResult) = (0, []);
+
     /// <summary>Forgets the match that has just ended or been called off.</summary>
     public void ResetState()
     {

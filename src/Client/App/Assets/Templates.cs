@@ -8,6 +8,8 @@ public static class Templates
     /// <summary>Null for no template, and for one that this version of the game cannot build.</summary>
     public static Func<Node>? Builder(TemplateAsset? template) => Path.GetFileName(template?.Name) switch
     {
+        Home => HomeLayout.Build,
+        "MegamiSelect" => MegamiSelectLayout.Build,
         _ => null,
     };
 }

@@ -1,0 +1,147 @@
+namespace Kelvoran.Client.Outgame;
+
+/// <summary>The room menus: a host is given a room id and waits, a guest types it in.</summary>
+public sealed class RoomMatchController : Component
+{
+    private const float ErrorTime = 3;
+    private const int Accepted = 200;
+    private const int NoDeck = -1;
+
+    public Node RoomMenu = null!;
+    public Node RoomHost = null!;
+    public Image RoomHostChibiMegami = null!;
+    public Node JoinRoom = null!;
+    public Node DisPlayRoomId = null!;
+    public InputField InputRoomId = null!;
+    public Text DisplayRoomId = null!;
+    public Node JoinControls = null!;
+    public Node GuestWaiting = null!;
+    public Notice RoomIdError = null!;
+
+    private bool registering;
+
+    private static ServerCommunication Link => ServerCommunication.Instance;
+    private static HomeController Home => HomeController.Instance;
+    private static SceneManager Front => SceneManager.Instance;
+
+    public void CreateRoomClick() => Home.ActiveRoomBattle(CreateRoomBattleCallback);
+
+    public void JoinRoomClick() => Home.ActiveRoomBattle(JoinRoomBattleCallback);
+
+    public void CreateRoomBattleCallback(string megamiItemID1, string megamiItemID2)
+    {
+        if (Home.FieldPair(megamiItemID1, megamiItemID2)) Host();
+    }
+
+    public void JoinRoomBattleCallback(string megamiItemID1, string megamiItemID2)
+    {
+        if (Home.FieldPair(megamiItemID1, megamiItemID2)) OpenJoinRoom();
+    }
+
+    public void BeforeCreateRoom(int DeckNumber)
+    {
+        if (DeckNumber == NoDeck) return;
+        PlayerData.CurrentDeckId = DeckNumber;
+        Host();
+    }
+
+    public void ActiveJoinRoom(int DeckNumber)
+    {
+        if (DeckNumber == NoDeck) return;
+        PlayerData.CurrentDeckId = DeckNumber;
+        OpenJoinRoom();
+    }
+
+    public void ExecuteJoinRoom()
+    {
+        // The Enter key gets past the connecting overlay.
+        if (registering || GuestWaiting.Active) return;
+        Front.ShowConnecting();
+        Register(InputRoomId.Value);
+    }
+
+    public void btnBackClick()
+    {
+        if (RoomMenu.Active) BackToHome();
+        else BackToMenu();
+    }
+
+    private void BackToMenu()
+    {
+        Link.LeaveMatch();
+        ShowOnly(RoomMenu);
+    }
+
+    private static void BackToHome() => Home.ActiveHome();
+
+    private void Host()
+    {
+        OpenRoomHost();
+        Front.ShowConnecting();
+        Link.SendGenerateRoomId(SetRoomId, HostingFailed);
+    }
+
+    private void OpenRoomHost()
+    {
+        var tips = GameData.LoadingTipsConfig;
+        RoomHostChibiMegami.Sprite =
+            tips.Count == 0 ? null : FileManager.GetTipsMegami()?.GetSprite(tips[Rng.Range(0, tips.Count)].chibiChara);
+        ShowOnly(RoomHost);
+        Home.ActiveRoomMatch();
+    }
+
+    private void OpenJoinRoom()
+    {
+        ShowOnly(JoinRoom);
+        Home.ActiveRoomMatch();
+        InputRoomId.Focus();
+    }
+
+    private void SetRoomId(string strRoomId)
+    {
+        if (strRoomId.Length == 0)
+        {
+            HostingFailed("ErrorBadAnswer");
+            return;
+        }
+        DisPlayRoomId.Show();
+        GameData.MatchDatas.RoomId = DisplayRoomId.Value = strRoomId;
+        Register(strRoomId);
+    }
+
+    private void Register(string roomId)
+    {
+        registering = true;
+        Link.SendRegisterRoomBattle(roomId, JoinRoomError, MatchingType.RoomBattle);
+    }
+
+    private void JoinRoomError(int retcode)
+    {
+        registering = false;
+        if (retcode != Accepted && RoomHost.Active)
+        {
+            HostingFailed("ErrorRoomNotOpened");
+            return;
+        }
+        Front.CloseConnecting();
+        if (retcode == Accepted) ShowGuestWaiting(true);
+        else RoomIdError.Flash(retcode == 0 ? "ErrorNoAnswer" : "RoomIdError", ErrorTime);
+    }
+
+    private void HostingFailed(string reason)
+    {
+        Front.CloseConnecting();
+        BackToMenu();
+        Front.ShowError(reason);
+    }
+
+    private void ShowOnly(Node panel)
+    {
+        foreach (var each in (Node[])[RoomMenu, RoomHost, JoinRoom]) each.Active = each == panel;
+        DisPlayRoomId.Hide();
+        RoomIdError.Hide();
+        ShowGuestWaiting(false);
+    }
+
+    private void ShowGuestWaiting(bool waiting) => (GuestWaiting.Active, JoinControls.Interactable) = (waiting, !waiting);
+}

@@ -1,0 +1,3 @@
+namespace Kelvoran.Client.Net;
+
+public partial class ServerCommunication { public void SendHeartBeat(Action<HeartBeatDTO?> callback) { } }
