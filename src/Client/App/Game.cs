@@ -24,6 +24,7 @@ public static class Game
         World.Current.Set(settings);
         Resources.Open(settings.BuiltInResources);
         Scenes.Register();
+        Stage.Keep(DebugLogLayout.Build());
         Stage.Keep(FrontLayout.Build());
     }
 

@@ -25,10 +25,10 @@ public sealed class AssetBundle
         [typeof(AssetBundleManifest)] = new("manifests/", "", (_, _, bytes) => AssetBundleManifest.Parse(bytes)),
     };
 
-    private readonly Dictionary<string, byte[]> files = [];
+    private readonly Dictionary<string, byte[]> files;
     private readonly Dictionary<(Type, string), object?> loaded = [];
 
-    private AssetBundle(string name) => Name = name;
+    private AssetBundle(string name, Dictionary<string, byte[]> files) => (Name, this.files) = (name, files);
 
     public string Name { get; }
 
@@ -37,7 +37,7 @@ public sealed class AssetBundle
     {
         try
         {
-            var bundle = new AssetBundle(name);
+            var bundle = new AssetBundle(name, []);
             using var archive = new ZipArchive(new MemoryStream(bytes));
             foreach (var entry in archive.Entries)
                 bundle.files[entry.FullName] = Unpack(entry);
@@ -71,6 +71,9 @@ public sealed class AssetBundle
         loaded[(typeof(T), name)] = asset;
         return (T?)asset;
     }
+
+    /// <summary>The same files for another world, which must not share the assets read from them.</summary>
+    public AssetBundle Copy() => new(Name, files);
 
     /// <summary>The names of all its assets of one kind.</summary>
     public IEnumerable<string> NamesOf<T>() where T : class
