@@ -5,5 +5,6 @@ public partial class BattleManager : Singleton<BattleManager>
     public BattleData battleData { get; } = new();
     public bool InitComp { get; set; }
     public void AfterMulligan() { }
+    public void DebugInitGameStart() { }
     public void InitGameStart(GameStartInfoDTO info) { }
 }
