@@ -1,0 +1,85 @@
+namespace Kelvoran.Client.Battle.Core;
+
+// The two modes in which the player gives up hand cards: folding any, and discarding those that are no attack.
+public sealed partial class BattleManager
+{
+    private bool gaveUpInEndPhase;
+
+    public bool bTriggerFoldCard => TriggerFoldCardcnt > 0;
+    public int TriggerFoldCardcnt { get; private set; }
+    public bool bTriggerDisCard => TriggerDisCardcnt > 0;
+    public int TriggerDisCardcnt { get; private set; }
+
+    private bool IsGivingUpCards => bTriggerFoldCard || bTriggerDisCard;
+
+    /// <summary>Marks the hand cards that can be used now, or discarded while a discard is asked for.</summary>
+    public void CheckCardUseable()
+    {
+        CardControlObj.CheckCardUseable();
+        if (bTriggerDisCard) CardControlObj.CheckNormalCardNonAttack();
+    }
+
+    public void TriggerFoldCard(int count) => SetCardsToFold(Math.Min(count, battleData.Player.HandCardCount));
+
+    public void TriggerFoldNonAttackCard(string seat, int count)
+    {
+        Log.Info($"TriggerFoldNonAttackCard:{seat}");
+        Log.Info($"TriggerFoldNonAttackCard:{count}");
+        if (seat == OwnSeat) SetCardsToDiscard(Math.Min(count, CountNonAttackCards()));
+    }
+
+    /// <summary>Counts an accepted fold.</summary>
+    public void CheckFoldCard()
+    {
+        if (bTriggerFoldCard) SetCardsToFold(TriggerFoldCardcnt - 1);
+    }
+
+    /// <summary>Counts an accepted discard.</summary>
+    public void CheckDisCard()
+    {
+        if (bTriggerDisCard) SetCardsToDiscard(TriggerDisCardcnt - 1);
+    }
+
+    /// <summary>Lets a step that waits for the end phase go on, when the phase is End.</summary>
+    public void CheckEndPhase() => gaveUpInEndPhase = CurrentPhase == Phase.End;
+
+    private IEnumerator AwaitEndPhase()
+    {
+        CheckEndPhase();
+        while (!gaveUpInEndPhase && !IsEnding) yield return null;
+    }
+
+    private IEnumerator AwaitGivenUpCards(int count, Action<int> open)
+    {
+        open(count);
+        while (IsGivingUpCards && !IsEnding) yield return null;
+    }
+
+    private int CountNonAttackCards() => Enumerable.Range(0, Math.Max(0, battleData.Player.HandCardCount))
+        .Select(i => GameData.Tables.GetCardBaseInfo(CardControlObj.HandCard(i)?.Get<CardPresent>()?.MyCardId))
+        .Count(card => card is { type: not CardBaseInfo.Type.Attack });
+
+    private void SetCardsToFold(int count)
+    {
+        TriggerFoldCardcnt = count;
+        Popups.ActiveTriggerFoldCard(bTriggerFoldCard);
+        SetZone(FoldCardCollider, bTriggerFoldCard);
+    }
+
+    private void SetCardsToDiscard(int count)
+    {
+        TriggerDisCardcnt = count;
+        Popups.ActiveTriggerFoldNonAttackCard(bTriggerDisCard);
+        SetZone(DisCardCollider, bTriggerDisCard);
+        CheckCardUseable();
+    }
+
+    private void SetZone(Node zone, bool open)
+    {
+        zone.Active = open;
+        zone.Tag = open ? Dropable : Node.Untagged;
+        if (open) PlayerSideMenu.SwitchToNormalCards();
+        BattleFieldCollider.Active = !IsGivingUpCards && CurrentPhase is Phase.Start or Phase.Main or Phase.MyDamageHandle;
+        RunClocks();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Kelvoran.Client.Battle.Core;
+
+/// <summary>The two looks of a time limit. In both, the time that has passed eats away what is lit.</summary>
+public static class TimeLimitLayout
+{
+    private const float DialSize = 170;
+    private const float BarHeight = 20;
+
+    private static readonly Color Spent = Color.Lerp(Theme.Night, Theme.Dust, 0.15f);
+
+    /// <summary>A round clock for the board. It is opaque, so the opponent's can lie over the player's.</summary>
+    public static Node Dial(bool isEnemy)
+    {
+        var clock = new TimeLimitController();
+        var lit = isEnemy ? Theme.Vermilion : Theme.Gold;
+        return new Node(isEnemy ? "EnemyTimeLimit" : "TimeLimit")
+        {
+            Disc(Theme.Lacquer, DialSize),
+            Disc(lit, DialSize - 12),
+            (clock.timeBarImage = Disc(Spent, DialSize - 10).With(spent => (spent.FillMode, spent.FillAmount) = (FillMode.Clockwise, 0))),
+            Disc(Theme.Lacquer, DialSize - 38),
+            new Node("Idle")
+            {
+                new Image(Art.Kit("icon_clock"), lit).Sized(40, 40).At(0, 32),
+                new Label(isEnemy ? "TimeLimitEnemy" : "TimeLimitOwn", Theme.Tag with { Size = 23, GlossSize = 17 }).At(0, -18),
+            }.As(out clock.idleMark),
+            (clock.countDownText = new Text("", Theme.Number with { Size = 76, Color = isEnemy ? Theme.Paper : Theme.Life })),
+            clock,
+        };
+    }
+
+    public static Node Bar(float width)
+    {
+        var clock = new TimeLimitController();
+        var mark = new Vector2(-width / 2 - 48, 0);
+        return new Node("TimeLimit")
+        {
+            new Image(Art.Kit("pill"), Theme.Gold).Sized(width, BarHeight),
+            (clock.timeBarImage = new Image(Art.Kit("pill"), Spent) { FillMode = FillMode.FromRight, FillAmount = 0 }.Sized(width, BarHeight)),
+            (clock.idleMark = new Image(Art.Kit("icon_clock"), Theme.Gold).Sized(48, 48).At(mark)),
+            (clock.countDownText = new Text("", Theme.Number with { Color = Theme.Life }).At(mark)),
+            clock,
+        };
+    }
+
+    private static Image Disc(Color color, float size) => new Image(Art.Kit("disc"), color).Sized(size, size);
+}
