@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Battle.Presentation;
 
-// Steps that only show a card: it returns, its attack is cancelled, or it leaves the field. Each completes its step.
+// Steps that only show a card: it returns, its attack is cancelled, or it leaves the field.
 public sealed partial class EnemyActionDisplay
 {
     private const float Glance = 0.25f;
@@ -12,13 +12,11 @@ public sealed partial class EnemyActionDisplay
     private const float FadeTime = 1.3f;
     private const float VanishTime = 1.5f;
 
-    public void DisplayResurgence(string action, bool isEnemy) => ShowNotice(IEnumResurgence(action, isEnemy));
+    public Routine DisplayResurgence(string action, bool isEnemy) => StartRoutine(IEnumResurgence(action, isEnemy));
 
-    public void DisplayCancelDamageHandle(string cardName, bool isEnemy) => ShowNotice(IEnumCancelDamageHandle(cardName, isEnemy));
+    public Routine DisplayCancelDamageHandle(string cardName, bool isEnemy) => StartRoutine(IEnumCancelDamageHandle(cardName, isEnemy));
 
-    public void DisplayFieldCardDisable(string cardName, bool isEnemy) => ShowNotice(IEnumFieldCardDisable(cardName, isEnemy));
-
-    private void ShowNotice(IEnumerator notice) => StartRoutine(Completing(BattleManager.Instance.RunningStep, notice));
+    public Routine DisplayFieldCardDisable(string cardName, bool isEnemy) => StartRoutine(IEnumFieldCardDisable(cardName, isEnemy));
 
     private IEnumerator IEnumResurgence(string card, bool isEnemy)
     {

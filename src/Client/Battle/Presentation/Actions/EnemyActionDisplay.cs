@@ -27,16 +27,16 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
     /// <summary>The player's own action is still being shown.</summary>
     public bool ShowPlayerActionHandling { get; private set; }
 
-    /// <summary>Shows a step of the opponent's, applies its changes and completes it.</summary>
-    public void Display(BattleManager.GameFlowEvent step)
+    /// <summary>Shows a step of the opponent's and applies its changes. The step ends with the routine.</summary>
+    public Routine Display(GameFlowEvent step)
     {
         Resurgence.Hide();
         CancelDamageHandle.Hide();
-        StartRoutine(Completing(step, Show(step)));
+        return StartRoutine(Show(step));
     }
 
     /// <summary>With <paramref name="EnemyTurn"/> the card stays on view until <see cref="CloseEnemySelecting"/>.</summary>
-    public void ShowPlayerAction(BattleManager.GameFlowEvent action, bool EnemyTurn) => StartRoutine(IEnumShowPlayerAction(action, EnemyTurn));
+    public void ShowPlayerAction(GameFlowEvent action, bool EnemyTurn) => StartRoutine(IEnumShowPlayerAction(action, EnemyTurn));
 
     public void CloseEnemySelecting() => StartRoutine(CloseEnemySelectingCoroutine());
 
@@ -46,20 +46,7 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
         RestPicture();
     }
 
-    /// <summary>The step ends with its display, however that ends.</summary>
-    private static IEnumerator Completing(BattleManager.GameFlowEvent? step, IEnumerator display)
-    {
-        try
-        {
-            yield return display;
-        }
-        finally
-        {
-            BattleManager.Existing?.EventExecuteComp(step);
-        }
-    }
-
-    private IEnumerator Show(BattleManager.GameFlowEvent step)
+    private IEnumerator Show(GameFlowEvent step)
     {
         var battle = BattleManager.Instance;
         var id = step.actionid ?? "";
@@ -82,7 +69,7 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
         RestCard();
         RestPicture();
         battle.ModifyHandle(step.modify);
-        battle.TokenMoveHandle(step.tokenMove, !isBasic);
+        battle.TokenMoveHandle(step._TokenMoves, !isBasic);
         battle.UpdateVigor(step.P1Vigor, step.P2Vigor);
         yield return Wait.Seconds(SettleTime);
         yield return Wait.While(() => battle.TokenMoveHandling);
@@ -103,7 +90,7 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
         PlayCardUse(card);
     }
 
-    private IEnumerator IEnumShowPlayerAction(BattleManager.GameFlowEvent action, bool enemyTurn)
+    private IEnumerator IEnumShowPlayerAction(GameFlowEvent action, bool enemyTurn)
     {
         ShowPlayerActionHandling = true;
         try
@@ -126,7 +113,7 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
             if (!enemyTurn) RestCard();
             RestPicture();
             if (BattleManager.Existing is not { } battle) yield break;
-            battle.TokenMoveHandle(action.tokenMove, false);
+            battle.TokenMoveHandle(action._TokenMoves, false);
             while (battle.TokenMoveHandling) yield return null;
         }
         finally

@@ -42,7 +42,7 @@ public sealed class BasicActionController : Singleton<BasicActionController>
 
     public void UpdateBasicActionState()
     {
-        if (BattleManager.Instance.CurrentPhase is not (BattleManager.Phase.Start or BattleManager.Phase.Main)) return;
+        if (BattleManager.Instance.CurrentPhase is not (Phase.Start or Phase.Main)) return;
         if (Battle.Player is { Vigor: <= 0, HandCardCount: <= 0 })
         {
             DisableAll();
