@@ -12,6 +12,7 @@ public sealed class Clock
 
     public float Delta { get; private set; }
     public double Now { get; private set; }
+    public float RealDelta { get; private set; }
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
 
@@ -22,6 +23,7 @@ public sealed class Clock
     {
         Delta = Math.Min(seconds, LongestFrame);
         Now += Delta;
+        RealDelta = seconds;
         RealNow += seconds;
         Frame++;
     }

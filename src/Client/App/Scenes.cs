@@ -17,7 +17,7 @@ public static class Scenes
 
         Stage.Register(Matching, () => new Node(Matching));
 
-        Stage.Register(Battle, () => new Node(Battle));
+        Stage.Register(Battle, BattleScene.Build);
 
         Stage.Register(Tutorial, () => new Node(Tutorial) { new DataCenter() });
     }

@@ -21,6 +21,8 @@ public static class Board
     public static readonly Vector2 DustCounter = new(160, 14);
     public static readonly Vector2 TurnEnd = new(420, 4);
     public static readonly Vector2 TimeLimit = new(-410, 4);
+    public static readonly Vector2 Thinking = new(362, 590);
+    public static readonly Vector2 Selecting = new(0, -290);
     public static readonly Vector2 Menu = new(468, 888);
 
     public static readonly Rect Field = Rect.Between(new Vector2(-Screen.Width / 2, DropLine), Screen.Size / 2);

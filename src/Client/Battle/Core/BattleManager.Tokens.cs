@@ -71,9 +71,9 @@ public sealed partial class BattleManager
         var side = battleData.Side(player);
         switch (view)
         {
-            case "PlayerFlare" or "EnemyFlare": Counters(player).SetFlare(side.Flare); break;
-            case "PlayerLife" or "EnemyLife": Counters(player).SetLife(side.Life); break;
-            case "PlayerAura" or "EnemyAura": Counters(player).SetAura(side.Aura); break;
+            case "PlayerFlare" or "EnemyFlare": StartRoutine(Counters(player).SetFlare(side.Flare)); break;
+            case "PlayerLife" or "EnemyLife": StartRoutine(Counters(player).SetLife(side.Life)); break;
+            case "PlayerAura" or "EnemyAura": StartRoutine(Counters(player).SetAura(side.Aura)); break;
             case "Dust": FieldTokenController.Instance.SetDustNum(); break;
         }
     }
@@ -92,8 +92,8 @@ public sealed partial class BattleManager
 
     private void ShowVigor()
     {
-        PlayerToken.SetVigor(battleData.Player.Vigor);
-        EnemyToken.SetVigor(battleData.Enemy.Vigor);
+        StartRoutine(PlayerToken.SetVigor(battleData.Player.Vigor));
+        StartRoutine(EnemyToken.SetVigor(battleData.Enemy.Vigor));
     }
 
     private void Enqueue(IEnumerator change)

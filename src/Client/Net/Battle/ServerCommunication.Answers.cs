@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Net;
 
 // Answering the server's other questions: draws, folds, resurgence, the rebuild and the mulligan.
-public partial class ServerCommunication
+public sealed partial class ServerCommunication
 {
     public void SendDrawCard(int count, int AuraDmg, int LifeDmg, string otherDmg) =>
         Issue(BattleCommand.DrawCard, order => APIDrawCard(order, count, AuraDmg, LifeDmg, otherDmg));

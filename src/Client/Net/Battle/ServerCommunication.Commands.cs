@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Net;
 
 // What all of the player's battle commands share.
-public partial class ServerCommunication
+public sealed partial class ServerCommunication
 {
     private const string DataLog = "request.downloadHandler.data:";
 

@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Net;
 
 // Pushed battle messages: each becomes a step of the battle, and a main-game message is acknowledged a second later.
-public partial class ServerCommunication
+public sealed partial class ServerCommunication
 {
     private const float AcknowledgeDelay = 1;
 

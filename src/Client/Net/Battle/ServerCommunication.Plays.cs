@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Net;
 
 // Playing cards and basic actions, and answering an attack.
-public partial class ServerCommunication
+public sealed partial class ServerCommunication
 {
     private const float ReactionShowTime = 1;
     private const int DamageToBoth = 2;

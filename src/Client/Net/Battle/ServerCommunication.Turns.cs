@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Net;
 
 // The battle commands without a body: the end of the turn, surrender, and signs of life.
-public partial class ServerCommunication
+public sealed partial class ServerCommunication
 {
     /// <summary>Ends the player's main phase.</summary>
     public void SendPhaseEnd()
