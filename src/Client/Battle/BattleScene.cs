@@ -13,10 +13,10 @@ public static class BattleScene
         {
             (battle.BattleFieldImage = new Image(FileManager.LoadBattleField(PlayerData.gameUser?.Background)).Sized(Screen.Size)),
             (battle.BattleFieldCollider = DropZoneLayout.BattleField().Hidden()),
-            CountersLayout.Field(match.PlayerLeftMegami, match.EnemyLeftMegami),
+            CountersLayout.Field(match.PlayerLeftMegami ?? "", match.EnemyLeftMegami ?? ""),
             MasterDistanceLayout.Build(),
-            Holding(TimeLimitLayout.Dial(isEnemy: false).At(Board.TimeLimit), out battle.timeLimitController),
-            Holding(TimeLimitLayout.Dial(isEnemy: true).At(Board.TimeLimit).Hidden(), out battle.enemyTimeLimitController),
+            Holding<TimeLimitController>(TimeLimitLayout.Dial(isEnemy: false).At(Board.TimeLimit), out battle.timeLimitController),
+            Holding<TimeLimitController>(TimeLimitLayout.Dial(isEnemy: true).At(Board.TimeLimit).Hidden(), out battle.enemyTimeLimitController),
             TurnEndLayout.Build().At(Board.TurnEnd),
             Holding(MegamiLayout.Build(isPlayer: true).At(Board.Player.Portraits), out battle.PlayerMegami),
             Holding(MegamiLayout.Build(isPlayer: false).At(Board.Enemy.Portraits), out battle.EnemyMegami),
@@ -42,7 +42,7 @@ public static class BattleScene
             new IconButton("icon_menu", battle.OptionPress).Named("Option").At(Board.Menu),
             Holding(GameFlowLayout.Build(), out battle.GameFlow),
             Holding(LinkTroubleLayout.Build(), out battle.Trouble),
-            (battle.ResultObj = new Node("Result").Hidden()),
+            (battle.ResultObj = ResultLayout.Build().Hidden()),
             new EffectAnchorController(),
             battle,
         };

@@ -3,7 +3,7 @@ namespace Kelvoran.Client.Battle.Cards;
 // Delete this file when the cards land.
 public enum CardSelectType { Trap, UseTrapCard, UseTrapCardBeforeShuffle }
 public class UsedCardInfoController : Component { public void SetUpCards() { } }
-public class DropObject : Component;
+public class DropObject : Component { public void SetParentBack() { } }
 public class VigorDrag : Component { public Node? VigorHL { get; init; } }
 public class CardDrag { public static Node? CurrentDraggingCard => null; }
 public class DamageSelector : Singleton<DamageSelector> { public void UpdateDisplay() { } }
@@ -20,6 +20,8 @@ public class CardPresent : Component
     public void Init(string card, string? skin) { }
     public void FlopToCardFront() { }
     public void FlopToCardBack() { }
+    public void SetBoarderToTrigger() { }
+    public void SetBoarderToUseable() { }
     public void AnimatedFlopToFront() { }
 }
 public class EnhancementController : Singleton<EnhancementController>
@@ -64,6 +66,7 @@ public class CardController : Singleton<CardController>
     public HandCardState _HandCardState;
     public Node Mulligan = null!, UsingCard = null!;
     public bool ExecuteCardMoving;
+    public Node? DraggingCard;
     public Node? HandCard(int i) => null;
     public Routine InitMulligan(IReadOnlyList<string> cards) => Mulligan.Require<MulliganController>().InitMulligan(cards);
     public Routine MulliganResult(IReadOnlyList<string> cards) => StartRoutine(Mulligan.Require<MulliganController>().IEnumMulliganResult(cards));

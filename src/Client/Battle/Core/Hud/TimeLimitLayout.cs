@@ -19,11 +19,11 @@ public static class TimeLimitLayout
             Disc(lit, DialSize - 12),
             (clock.timeBarImage = Disc(Spent, DialSize - 10).With(spent => (spent.FillMode, spent.FillAmount) = (FillMode.Clockwise, 0))),
             Disc(Theme.Lacquer, DialSize - 38),
-            new Node("Idle")
+            (clock.idleMark = new Node("Idle")
             {
                 new Image(Art.Kit("icon_clock"), lit).Sized(40, 40).At(0, 32),
                 new Label(isEnemy ? "TimeLimitEnemy" : "TimeLimitOwn", Theme.Tag with { Size = 23, GlossSize = 17 }).At(0, -18),
-            }.As(out clock.idleMark),
+            }),
             (clock.countDownText = new Text("", Theme.Number with { Size = 76, Color = isEnemy ? Theme.Paper : Theme.Life })),
             clock,
         };

@@ -26,7 +26,7 @@ public sealed partial class EnemyActionDisplay
         RaiseCard(card, isEnemy, CardRest + CardRise);
         Card.FlopToCardBack();
         yield return Wait.Seconds(Glance);
-        StartRoutine(Card.AnimatedFlopToFront());
+        Card.AnimatedFlopToFront();
         yield return Wait.Seconds(RevealTime);
         Sfx.Play(GameData.CommonSEConfig.battle_resurgence);
         Resurgence.Show();

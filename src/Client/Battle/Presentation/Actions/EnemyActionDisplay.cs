@@ -68,7 +68,7 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
         yield return Wait.Seconds(isBasic ? ActionTime : EnemyCardTime);
         RestCard();
         RestPicture();
-        battle.ModifyHandle(step.modify);
+        battle.ModifyHandle(step._Modifys);
         battle.TokenMoveHandle(step._TokenMoves, !isBasic);
         battle.UpdateVigor(step.P1Vigor, step.P2Vigor);
         yield return Wait.Seconds(SettleTime);

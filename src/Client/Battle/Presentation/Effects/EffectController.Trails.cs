@@ -57,7 +57,7 @@ public sealed partial class EffectController
     private static Vector2 PositionOf(string place)
     {
         if (place.Split('_') is ["Distance", var slot]) return int.TryParse(slot, out var index) ? Anchor("Distance", index) : default;
-        if (place.Split('-') is [var side, var card]) return BattleManager.Instance.GetEnhanceCardPosition(side == "Player", card);
+        if (place.Split('-') is [var side, var card]) return BattleManager.Instance.GetEnhanceCardPosition(card, side == "Player");
         return Anchor(place);
     }
 }

@@ -27,7 +27,7 @@ public sealed class BasicActionEvent(BasicAction action) : Component, IClickHand
 
     public void SetParentBack()
     {
-        if (bEnable) DropObject.Lift(Node, onTop: false);
+        if (bEnable) Node.Get<DropObject>()?.SetParentBack();
     }
 
     public void OnPointerClick(PointerEvent pointer)
