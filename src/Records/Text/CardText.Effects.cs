@@ -28,8 +28,7 @@ public sealed partial class CardText
         Kind.CostModifyByToken => new(
             $"消費は{Place(e.param3).Japanese}1つにつき{Signed(e.param2)}される。",
             $"Cost {Signed(e.param2)} for each of {Place(e.param3).English}."),
-        Kind.ChangeCanUse when e.param2 != 0 => new("その場合に限り使える。", "Usable only then."),
-        Kind.ChangeCanUse => new("使えない。", "Cannot be used."),
+        Kind.ChangeCanUse when e.param2 == 0 => new("使えない。", "Cannot be used."),
         Kind.ModifyVigor => Vigor(e),
         Kind.Choice => new($"{e.param1}つ選ぶ。", $"Choose {e.param1}:"),
         Kind.Regain => new("ダメージなしで山札を再構成する。", "Rebuild your deck without damage."),

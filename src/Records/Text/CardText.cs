@@ -33,7 +33,7 @@ public sealed partial class CardText(MasterTables tables)
             }
         }
         if (tables.GetCondition(card.resurgence) is { } atTurnEnd)
-            lines.Add(new Phrase("【再起】ターン終了時、", "[Returns] At your turn's end.") + When(atTurnEnd) + Returns);
+            lines.Add(new Phrase("【再起】ターン終了時、", "[Returns] At your turn's end,") + MidSentence(When(atTurnEnd)) + Returns);
         if (tables.GetCondition(card.resurgenceImmediately) is { } atOnce)
             lines.Add(new Phrase("【即再起】", "[Returns]") + When(atOnce) + Returns);
         return lines;
@@ -65,8 +65,14 @@ public sealed partial class CardText(MasterTables tables)
     {
         var action = Action(effect);
         var conditions = effect.conditions.Select(tables.GetCondition).OfType<ConditionBaseInfo>();
-        return action.IsEmpty ? action : conditions.Aggregate(Phrase.Empty, (text, next) => text + When(next)) + action;
+        var when = conditions.Aggregate(Phrase.Empty, (text, next) => text + When(next));
+        if (effect is { effectType: EffectBaseInfo.Type.ChangeCanUse, param2: not 0 } && !when.IsEmpty)
+            return new(when.Japanese.Replace("なら、", "のときだけ使える。"), $"Usable only {MidSentence(when).English[..^1]}.");
+        return action.IsEmpty ? action : when + action;
     }
+
+    private static Phrase MidSentence(Phrase phrase) =>
+        phrase.IsEmpty ? phrase : phrase with { English = char.ToLowerInvariant(phrase.English[0]) + phrase.English[1..] };
 
     private static Phrase When(ConditionBaseInfo condition) => condition.type switch
     {

@@ -1,0 +1,50 @@
+using Kelvoran.Rules;
+using Kelvoran.Rules.State;
+
+namespace Kelvoran.Harness.Bots;
+
+/// <summary>Checks what no move may break, against a board as it was dealt.</summary>
+public sealed class BoardAudit(BattleData board)
+{
+    private readonly int tokens = Tokens(board);
+    private readonly int cards = board.GamingCard.Values.Sum(zone => zone.Count);
+    private readonly HashSet<GamingCard> seen = [];
+
+    /// <summary>What is wrong with the board, or null.</summary>
+    public string? Violation()
+    {
+        seen.Clear();
+        foreach (var (area, zone) in board.GamingCard)
+        {
+            foreach (var card in zone)
+            {
+                if (!seen.Add(card) || card.location != area)
+                    return $"{card} is in two zones";
+                if (card.tokenCount < 0)
+                    return $"{card} holds {card.tokenCount} tokens";
+                if ((int)DummyServerCommunication.GetAreaByPlayer(card.owner, area) % 2 == 0)
+                    return $"{card} is on the wrong side";
+            }
+        }
+        return seen.Count != cards ? $"{seen.Count} cards of {cards}"
+            : Tokens(board) != tokens ? $"{Tokens(board)} tokens of {tokens}"
+            : board.Distance < 0 || board.Dust < 0 || IsOutOfBounds(board.P1) || IsOutOfBounds(board.P2) ? "a count is out of bounds"
+            : null;
+    }
+
+    private static bool IsOutOfBounds(PlayerBattleData seat) =>
+        seat.Life < 0 || seat.Aura < 0 || seat.Aura > seat.MaxAura || seat.Flare < 0 || seat.Vigor is < 0 or > 2;
+
+    private static int Tokens(BattleData board)
+    {
+        var total = board.Distance + board.Dust + Held(board.P1) + Held(board.P2);
+        foreach (var zone in board.GamingCard.Values)
+        {
+            foreach (var card in zone)
+                total += card.tokenCount;
+        }
+        return total;
+
+        static int Held(PlayerBattleData seat) => seat.Life + seat.Aura + seat.Flare;
+    }
+}
