@@ -19,6 +19,8 @@ public sealed partial class DummyServerCommunication
     public static bool AreaHasCard(PlayerBattleData player, Area location, string card) =>
         GetIndexOfCardInArea(player, location, card) >= 0;
 
+    public static bool CardCanReaction(CardBaseInfo card) => card.subType == CardBaseInfo.SubType.Reaction;
+
     public static List<string> GamingCardToString(List<GamingCard> cards) => cards.ConvertAll(card => card.name);
 
     /// <summary>Moves a card to a zone named from its owner's point of view, by default to the end.</summary>

@@ -1,7 +1,7 @@
 namespace Kelvoran.Rules.Computer;
 
 /// <summary>The computer's seat inside the rules engine. It names an option only when the engine asks for one.</summary>
-internal sealed class OfflineSeat(DummyServerCommunication engine) : IComputerSeat
+public sealed class OfflineSeat(DummyServerCommunication engine) : IComputerSeat
 {
     public AIData Setting => engine.BattleAISetting;
     public int Distance => engine.battleData.FinalDistance;

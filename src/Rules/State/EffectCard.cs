@@ -13,7 +13,7 @@ public class EffectCard(CardBaseInfo? record)
     public IReadOnlyList<int> range => cardBaseInfo.dist ?? [];
     public int charge => cardBaseInfo.pay;
     public virtual int cost => cardBaseInfo.flareCost;
-    public virtual bool canReact => cardBaseInfo.subType == CardBaseInfo.SubType.Reaction;
+    public virtual bool canReact => DummyServerCommunication.CardCanReaction(cardBaseInfo);
 
     /// <summary>A bar in place of a number: the attack deals no damage of that kind.</summary>
     public bool aura_damage_bar => IsAttack && aura_damage == -1;

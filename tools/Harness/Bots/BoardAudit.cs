@@ -1,7 +1,9 @@
 using Kelvoran.Rules;
-using Kelvoran.Rules.State;
 
 namespace Kelvoran.Harness.Bots;
+
+// Inside the namespace, so that these win over the client's types of the same names.
+using Kelvoran.Rules.State;
 
 /// <summary>Checks what no move may break, against a board as it was dealt.</summary>
 public sealed class BoardAudit(BattleData board)
@@ -28,7 +30,8 @@ public sealed class BoardAudit(BattleData board)
         }
         return seen.Count != cards ? $"{seen.Count} cards of {cards}"
             : Tokens(board) != tokens ? $"{Tokens(board)} tokens of {tokens}"
-            : board.Distance < 0 || board.Dust < 0 || IsOutOfBounds(board.P1) || IsOutOfBounds(board.P2) ? "a count is out of bounds"
+            : Math.Min(board.Distance, board.Dust) < 0 || IsOutOfBounds(board.P1) || IsOutOfBounds(board.P2)
+                ? "a count is out of range"
             : null;
     }
 

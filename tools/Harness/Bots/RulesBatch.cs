@@ -1,11 +1,12 @@
 using System.Diagnostics;
-using Kelvoran.Records;
 using Kelvoran.Rules;
 using Kelvoran.Rules.Routines;
-using Kelvoran.Rules.State;
 using Parameter = Kelvoran.Records.GameParameter.GameParameterID;
 
 namespace Kelvoran.Harness.Bots;
+
+// Inside the namespace, so that these win over the client's types of the same names.
+using Kelvoran.Rules.State;
 
 /// <summary>Plays seeded battles between bots with random legal decks, and audits the board after every move.</summary>
 public sealed class RulesBatch(MasterTables tables, Action<string> report) : IBattleSink

@@ -1,4 +1,3 @@
-using Kelvoran.Records;
 using Kelvoran.Rules.State;
 using EffectType = Kelvoran.Records.EffectBaseInfo.Type;
 using Timing = Kelvoran.Records.EffectGroupBaseInfo.TriggerTiming;
@@ -25,7 +24,7 @@ public sealed partial class RulesBot
         if (withCard && Hand.Count == 0)
             return false;
         var price = Hand.Count > HandLimit ? 0 : withCard ? Keepsake(Spare()) : seat.Vigor == 2 ? 0 : VigorWorth;
-        var (action, worth) = BasicActions().Select(each => (each, Worth: Worth(each))).DefaultIfEmpty().MaxBy(each => each.Worth);
+        var (action, worth) = BasicActions().Select(type => (type, Worth(type))).DefaultIfEmpty().MaxBy(pair => pair.Item2);
         return worth > price && Take(action, withCard);
     }
 
@@ -37,7 +36,8 @@ public sealed partial class RulesBot
         var isAnswer = seat.Opponent.currentEffectAttackHandle is not null;
         var kept = !isAnswer && card.canReact ? 1 : 0;
         var forgone = card.IsFullPower ? (seat.Vigor + Hand.Count - 1) * 0.4 : 0;
-        return Worth(card) - card.cost * FlareWorth - kept - forgone - (card.IsSpecial && card.cardBaseInfo.resurgence < 0 ? 1 : 0);
+        var goneForGood = card.IsSpecial && card.cardBaseInfo.resurgence < 0 ? 1 : 0;
+        return Worth(card) - card.cost * FlareWorth - kept - forgone - goneForGood;
     }
 
     private GamingCard Spare() => Hand.MinBy(Keepsake)!;
@@ -111,7 +111,8 @@ public sealed partial class RulesBot
             EffectType.CounteractAttack => Threat(),
             EffectType.DamageBuff when effect.param1 == EffectTarget.AnsweredAttack =>
                 threat is null ? 0 : Threat() - Harm(threat, threat.auraDmg + effect.param2, threat.lifeDmg + effect.param3),
-            EffectType.DamageBuff => (effect.param2 + effect.param3) * 0.6 * Hand.Count(card => card.IsAttack && Engine.MayPlay(card)),
+            EffectType.DamageBuff =>
+                (effect.param2 + effect.param3) * 0.6 * Hand.Count(card => card.IsAttack && Engine.MayPlay(card)),
             EffectType.DrawCard => seat.Cards(Area.You_Mountain).Count >= effect.param1 ? effect.param1 * 1.2 : -effect.param1,
             EffectType.CardMove => (Area)effect.param1 == Area.You_Discard ? -0.5 : 1.2,
             EffectType.Choice => Worth(Best(effect.arrayParam1)),
@@ -129,7 +130,8 @@ public sealed partial class RulesBot
     private double MoveWorth(Area from, Area to, int count)
     {
         count = Math.Min(count, Engine.GetTokenNumByArea(seat, from) - (from == Area.Distance ? Board.TatsujinDistance : 0));
-        count = Math.Min(count, to == Area.You_Aura ? seat.MaxAura - seat.Aura : to == Area.Distance ? 10 - Board.Distance : count);
+        var room = to == Area.You_Aura ? seat.MaxAura - seat.Aura : to == Area.Distance ? 10 - Board.Distance : count;
+        count = Math.Min(count, room);
         if (count <= 0)
             return 0;
         var step = from == Area.Distance ? -count : to == Area.Distance ? count : 0;

@@ -1,9 +1,10 @@
-using Kelvoran.Records;
 using Kelvoran.Rules;
 using Kelvoran.Rules.Routines;
-using Kelvoran.Rules.State;
 
 namespace Kelvoran.Harness.Bots;
+
+// Inside the namespace, so that these win over the client's types of the same names.
+using Kelvoran.Rules.State;
 
 /// <summary>Plays one seat of the rules engine with legal moves: sensible ones, and by a given chance random ones.</summary>
 public sealed partial class RulesBot(PlayerBattleData seat, RoutineHost host, Random random, double whim)
