@@ -1,0 +1,111 @@
+namespace Kelvoran.Engine.Tests.Scenes;
+
+public sealed class WidgetTests : StageFixture
+{
+    private static readonly TextStyle Style = new(Font.Gothic, 40, Color.White) { LineHeight = 1, Align = Align.Start };
+
+    [Fact]
+    public void ClicksWithinOneFrameAllArriveUnlessTheButtonIsDisabledOrCovered()
+    {
+        var button = Stage.Add(new Pressable("Go", () => Heard.Add("go")) { new Node().Sized(20, 20).Solid() }.Sized(200, 100));
+        for (var i = 0; i < 3; i++)
+        {
+            Player.World.Input.Press(Vector2.Zero);
+            Player.World.Input.Release(Vector2.Zero);
+        }
+        Host.Step();
+        Player.Drag(Vector2.Zero, new Vector2(400, 0));
+        button.Interactable = false;
+        Player.Tap(Vector2.Zero);
+        button.Interactable = true;
+        Stage.Add(new Node().Sized(Screen.Size).Solid());
+        Player.Tap(Vector2.Zero);
+
+        Assert.Equal(["go", "go", "go"], Heard);
+    }
+
+    [Fact]
+    public void ADragIsDroppedOnWhatLiesUnderItAndIsNoClick()
+    {
+        Stage.Add(new Node("Zone") { new Witness(Heard) }.Sized(200, 200).At(0, 500));
+        var card = Stage.Add(new Node("Card") { new Witness(Heard) }.Sized(100, 100));
+
+        Player.Drag(card, to: "Zone");
+
+        Assert.Equal(["Card begins", "Card dropped on Zone", "Card ends over Zone"], Heard);
+    }
+
+    [Fact]
+    public void AScrollViewClipsWhatIsDrawnAndHitAndStopsAtItsEnds()
+    {
+        var rows = Enumerable.Range(0, 10)
+            .Select(i => new Pressable($"Row{i}", () => Heard.Add($"{i}")) { new Image(Color.White).Sized(90, 90).Rotated(30) }.Sized(200, 100));
+        var view = Stage.Add(new ScrollView(new Column { rows }).Sized(200, 300));
+        Assert.Null(Player.Reach("Row3"));
+
+        Player.Drag(new Vector2(0, -100), new Vector2(0, 100));
+        Assert.Equal(200, view.Offset);
+        Player.World.Input.Wheel(-100);
+        Player.Tap(new Vector2(0, -100));
+
+        Assert.Equal(["9"], Heard);
+        Assert.All(Drawn(), quad => Assert.True(quad.Min.Y >= -150.01f && quad.Max.Y <= 150.01f));
+    }
+
+    [Fact]
+    public void RowsAndGridsSkipHiddenChildren()
+    {
+        var row = Stage.Add(new Row(10) { new Node().Sized(100, 20), new Node().Sized(500, 500).Hidden(), new Node().Sized(50, 40) });
+        var grid = Stage.Add(new Grid(2, new Vector2(100, 50)) { new Node().Hidden(), new Node(), new Node(), new Node() });
+
+        AssertNear(new Vector2(160, 40), row.Size);
+        AssertNear(new Vector2(55, 0), row[2].WorldPosition);
+        AssertNear(new Vector2(-50, -25), grid[3].WorldPosition);
+    }
+
+    [Theory]
+    [InlineData("間合間合", 1)]
+    [InlineData("間合間合間", 2)]
+    [InlineData("間合間合。間合間", 3)] // The stop takes the character before it down to its line.
+    [InlineData("go on go", 2)]
+    [InlineData("間\n合", 2)]
+    public void TextBreaksWhereEachLanguageAllows(string words, int lines) =>
+        Assert.Equal(lines * 40, new Text(words, Style).Sized(165, 0).Size.Y);
+
+    [Fact]
+    public void ATextNeverLeavesItsBox()
+    {
+        Stage.Add(new Text(new string('間', 300) + "😀", Style with { Wraps = false }).Sized(300, 50));
+        Stage.Add(new Text(new string('合', 900), Style).Sized(300, 50));
+
+        Assert.NotEmpty(Drawn());
+        Assert.All(Drawn(), quad => Assert.True(quad.Max.X < 156 && quad.Min.Y > -32));
+    }
+
+    [Fact]
+    public void AnInputFieldEditsWholeCharactersUpToItsLimit()
+    {
+        var field = Stage.Add(new InputField("Name", Style) { CharacterLimit = 5 }.Sized(400, 80));
+        Player.Type("lost");
+        Player.Tap(field);
+        Player.Type("ペ😀\nリラ");
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace }) Player.World.Input.Strike(key);
+        Player.Type("abcdef");
+
+        Assert.Equal("ペabリラ", field.Value);
+    }
+
+    private sealed class Witness(List<string> heard) : Component, IDragHandler, IDropHandler, IClickHandler
+    {
+        public void OnBeginDrag(PointerEvent pointer)
+        {
+            heard.Add($"{Node.Name} begins");
+            Node.BlocksRaycasts = false;
+        }
+
+        public void OnDrag(PointerEvent pointer) => Node.WorldPosition = pointer.Position;
+        public void OnEndDrag(PointerEvent pointer) => heard.Add($"{Node.Name} ends over {pointer.Hit?.Name}");
+        public void OnDrop(PointerEvent pointer) => heard.Add($"{pointer.Dragged?.Name} dropped on {Node.Name}");
+        public void OnPointerClick(PointerEvent pointer) => heard.Add("click");
+    }
+}
