@@ -45,6 +45,7 @@ public sealed partial class DummyServerCommunication
         AppendingBuff.CountAttack(player.buffs, attack.Megami);
         AppendingBuff.CountAttack(attack.gamingCard?.buffs ?? [], attack.Megami);
         sink.AttackEnded(attack, res.success);
+        yield return Wait.Until(() => !sink.HoldsBack);
         if (damage is null)
             yield break;
         UpdateBoth(WithLifeLoss(damage, player), defender, card.name);

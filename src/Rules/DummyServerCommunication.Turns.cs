@@ -2,9 +2,9 @@ namespace Kelvoran.Rules;
 
 public sealed partial class DummyServerCommunication
 {
+    public const int CardsPerTurn = 2;
+    public const int TurnsWithoutBeginning = 2;
     private const int OpeningHand = 3;
-    private const int CardsPerTurn = 2;
-    private const int TurnsWithoutBeginning = 2;
 
     /// <summary>Returns the cards in a random order, and empties the list that it is given.</summary>
     public List<GamingCard> Shuffle(List<GamingCard>? cards)
@@ -106,6 +106,7 @@ public sealed partial class DummyServerCommunication
         SendMessageToClientAskRegain(seat);
         yield return Wait.Until(() => !seat.isWaitingForBeginngRegain && !seat.isPlayingCard);
         Rebuild(seat);
+        yield return Wait.Until(() => !sink.HoldsBack);
         if (!battleData.IsOver)
             yield return Wait.For(DrawAndTell(seat, CardsPerTurn));
     }

@@ -3,6 +3,9 @@ namespace Kelvoran.Rules;
 /// <summary>Where the rules send their messages. The calls come in the middle of a rule: note them, and answer later.</summary>
 public interface IBattleSink
 {
+    /// <summary>While this holds, the rules wait before a turn's draw and after an attack.</summary>
+    bool HoldsBack => false;
+
     /// <summary>A message for a seat that the built-in computer does not play.</summary>
     void Deliver(PlayerBattleData seat, MainGameInfoDTO message);
 

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Kelvoran.Rules;
 
 namespace Kelvoran.LocalServer.Content;
 
@@ -9,7 +10,7 @@ internal sealed class Release
     private static readonly (string Picture, string Page)[] BannerLinks = [("banner_manual", "manual"), ("banner_friend", "friend")];
 
     private readonly byte[] archive;
-    private readonly Lazy<MasterTables> tables;
+    private readonly Lazy<DummyServerGameData> rules;
     private readonly Lazy<Dictionary<string, CustomBundleCRC>> bundles;
 
     public Release(ServerOptions options)
@@ -21,16 +22,17 @@ internal sealed class Release
         var list = File.Exists(listPath) ? File.ReadAllText(listPath) : "[]";
 
         // Parsing waits for the first request, so that it does not delay the game's start.
-        tables = new(() => options.TablesDirectory is { } folder
-            ? MasterTables.LoadFolder(folder, options.Log)
-            : ReadArchive(options.Log));
+        rules = new(() => new DummyServerGameData(
+            options.TablesDirectory is { } folder ? MasterTables.LoadFolder(folder, options.Log) : ReadArchive(options.Log)));
         bundles = new(() => (RecordJson.ReadTable<CustomBundleCRC>(list) ?? []).ToDictionary(bundle => bundle.name ?? ""));
     }
 
     /// <summary>The folder that is served under "/content/".</summary>
     public string ServedFolder { get; }
 
-    public MasterTables Tables => tables.Value;
+    public DummyServerGameData Rules => rules.Value;
+
+    public MasterTables Tables => Rules.Tables;
 
     public Dictionary<string, CustomBundleCRC> Bundles => bundles.Value;
 

@@ -43,8 +43,6 @@ internal sealed class HubConnection
         }
     }
 
-    public bool HasSocket => cutSocket is not null;
-
     public void Enqueue(string json, Task ready)
     {
         lock (gate)
