@@ -15,7 +15,7 @@ public static class Scenes
 
         Stage.Register(Home, () => new Node("Home916Starter") { new Home916Starter() });
 
-        Stage.Register(Matching, () => new Node(Matching));
+        Stage.Register(Matching, MatchingLayout.Build);
 
         Stage.Register(Battle, BattleScene.Build);
 

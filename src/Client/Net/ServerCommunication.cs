@@ -59,7 +59,14 @@ public sealed partial class ServerCommunication : Singleton<ServerCommunication>
     /// <summary>Forgets the match that has just ended or been called off.</summary>
     public void ResetState()
     {
+        Joingame = false;
+        ForgetLastBattle();
+    }
+
+    /// <summary>Clears what one battle must not hand on to the next, but leaves the registration standing.</summary>
+    public void ForgetLastBattle()
+    {
         battleResultDTO = null;
-        OppExitRoom = Joingame = SaveDeck = WaitingForRematch = OppWantRematch = false;
+        OppExitRoom = SaveDeck = WaitingForRematch = OppWantRematch = false;
     }
 }

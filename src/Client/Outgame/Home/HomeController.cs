@@ -10,10 +10,9 @@ public sealed partial class HomeController : Singleton<HomeController>
     public Node BottomHomeMenus = null!;
     public Node RoomMatchMenus = null!;
     public NewsController NewsControllerObject = null!;
-    public Text PlayerName = null!;
+    public NamePlate PlayerPlate = null!;
     public WinComboDisplay WinComboObject = null!;
     public RankBadge RankName = null!;
-    public Image iconImage = null!;
     public Image partnerImage = null!;
 
     private readonly LazyPanel<MegamiSelectController> megamiSelect;
@@ -38,10 +37,9 @@ public sealed partial class HomeController : Singleton<HomeController>
         HomeCanvas.Show();
 
         var user = PlayerData.gameUser ?? new GameUser();
-        PlayerName.Value = PlayerData.PlayerName;
+        PlayerPlate.Show(PlayerData.PlayerName, user.Badge);
         RankName.Show(user.RankLevel);
         WinComboObject.Show(user.CurrentWinCombo);
-        iconImage.Sprite = FileManager.LoadPlayerIcon(user.Badge);
         var skin = PlayerData.GetMegamiSkinItem(user.Partner);
         Log.Info($"SkinItem:{skin}");
         partnerImage.Sprite = FileManager.LoadMegamiStand(user.Partner, skin);

@@ -14,7 +14,7 @@ public static class HomeLayout
             new Node("HomeCanvas")
             {
                 Partner(home).At(70, 70),
-                PlayerPlate(home).At(0, 850),
+                new NamePlate { new RankBadge().At(NamePlate.Aside).As(out home.RankName) }.At(0, 856).As(out home.PlayerPlate),
                 new WinComboDisplay().At(-370, 690).As(out home.WinComboObject),
                 Manual(home).At(440, 670),
                 NewsLayout.Build(out home.NewsControllerObject).At(-232, -205),
@@ -43,13 +43,6 @@ public static class HomeLayout
         var breath = new Clip("Breath", BreathTime, time => figure.At(0, 7 * float.SinPi(2 * time / BreathTime))) { Loops = true };
         return new Node("Stand") { figure, new Animator(breath) { Opening = breath.Name } };
     }
-
-    private static Node PlayerPlate(HomeController home) => new Image(Art.Kit("panel"))
-    {
-        new Image().Sized(124, 124).At(-410, 0).As(out home.iconImage),
-        new Text("", Theme.Name with { Size = 46, Align = Align.Start }).Sized(480, 80).At(-85, 0).As(out home.PlayerName),
-        new RankBadge().At(330, 0).As(out home.RankName),
-    }.Sized(1040, 184);
 
     private static Tile Manual(HomeController home) => new Tile("HomeManual", Art.Kit("button_round"), home.btnGameManualClick)
         .With(tile => tile.Face.Add(

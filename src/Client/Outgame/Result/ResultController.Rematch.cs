@@ -1,0 +1,83 @@
+namespace Kelvoran.Client.Outgame;
+
+// The rematch: both players ask for it, the first seat obtains a room, and both register for that room.
+public sealed partial class ResultController
+{
+    private const float RematchFailDisplayTime = 1.5f;
+    private const float DefaultRematchWait = 30;
+    private const int Accepted = 200;
+    private const string HostSeat = "P1";
+
+    public Notice RematchFail = null!;
+
+    private Routine? rematch;
+    private bool rematchRefused;
+    private bool roomAgreed;
+
+    private bool AwaitsRematch => rematch is { IsDone: false };
+
+    public void ReMatch()
+    {
+        Link.ContinousMatchCount++;
+        if (Match.IsAgainstComputer) SceneManager.Instance.ChangeSceneToAIBattle();
+        else rematch = StartRoutine(ArrangeRematch());
+    }
+
+    public void SetRoomId(string strRoomId)
+    {
+        if (!AwaitsRematch) return;
+        Match.RoomId = strRoomId;
+        Link.SendTypeMessageSendRommID(strRoomId, onFailure: Refuse);
+        Link.SendRegisterRoomBattle(strRoomId, JoinRoomError, Match.matchingType);
+    }
+
+    /// <summary>The answer to either seat's registration for the rematch room.</summary>
+    public void JoinRoomError(int retcode)
+    {
+        if (retcode != Accepted) rematchRefused = true;
+        else if (AwaitsRematch || IsLeaving) roomAgreed = true;
+        else LeaveRoom();
+    }
+
+    public void AIJoinRoomError(int retcode) => Link.OppExitRoom |= retcode != Accepted;
+
+    public void ShowRematchFail() => RematchFail.Flash("ResultRematchFailed", RematchFailDisplayTime);
+
+    /// <summary>The pairing has come, and with it the change to the matching scene.</summary>
+    private static bool IsLeaving => SceneManager.Instance.LoadingControl is { IsChanging: true };
+
+    private IEnumerator ArrangeRematch()
+    {
+        var deadline = Wait.RealSeconds(
+            GameData.GetGameSettingFloat(GameSettingBaseInfo.GameSettingType.RematchWaitingTime, DefaultRematchWait));
+        bool Failed() => rematchRefused || Link.OppExitRoom || deadline.IsDone;
+
+        btnRematch.Interactable = false;
+        SceneManager.Instance.ShowConnecting();
+        try
+        {
+            var asked = false;
+            Link.SendTypeMessageRematch(_ => asked = true, Refuse);
+            yield return Wait.Until(() => (asked && Link.OppWantRematch) || Failed());
+            if (!Failed() && BattleManager.Instance.battleData.Player.PlayerSeq == HostSeat) Link.SendGenerateRoomId(SetRoomId, Refuse);
+            yield return Wait.Until(() => IsLeaving || Failed());
+        }
+        finally
+        {
+            SceneManager.Instance.CloseConnecting();
+        }
+        if (IsLeaving) yield break;
+
+        ShowRematchFail();
+        Link.SendTypeMessageExitMatch();
+        if (roomAgreed) LeaveRoom();
+    }
+
+    private void Refuse(string reason) => rematchRefused = true;
+
+    private static void LeaveRoom()
+    {
+        Link.Joingame = false;
+        Link.SendCancelRoomBattle();
+    }
+}
