@@ -5,4 +5,6 @@ public partial class ServerCommunication
     public string AIConnectionId { get; private set; } = "";
     public void AIInit() { }
     public void SendAILoadingComp() { }
+    public void SendAIRegisterSimulationBattle(string roomId, Action<int> callback) { }
+    public void SendAICancelSimulationBattle() { }
 }

@@ -68,6 +68,8 @@ public sealed partial class ResultController
         }
         if (IsLeaving) yield break;
 
+        // A room id that comes too late must not be followed.
+        Link.OppWantRematch = false;
         ShowRematchFail();
         Link.SendTypeMessageExitMatch();
         if (roomAgreed) LeaveRoom();
