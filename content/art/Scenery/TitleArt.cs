@@ -28,14 +28,20 @@ public sealed class TitleArt : IContentSource
             using (c.At(24, 45, 0.42f))
                 c.Fill(Motifs.PetalOutline, Ink.Vertical(-100, 0, Blossom.Lighter(0.5f), Blossom.Mix(Crimson, 0.25f)));
         }, 2)
+        .Centred("ring_open", 400, 400, Ring, 1)
         .Centred("ring", 400, 400, c =>
         {
-            c.Stroke(Shape.Circle(0, 0, 192), Gold, 4);
-            c.Stroke(Shape.Circle(0, 0, 146), Gold.Fade(0.6f), 2);
-            c.Around(10, () => c.Crystal(0, -169, 17, Gold));
-            c.Around(10, () => c.Stroke("M-30 -166q15 -12 30 -3t30 -3", Gold.Fade(0.7f), 2.5f), 18);
+            Ring(c);
             c.CrystalBlossom(124, Ink.Radial(0, 0, 100, PaleGold, Gold));
         }, 1);
+
+    private static void Ring(SKCanvas c)
+    {
+        c.Stroke(Shape.Circle(0, 0, 192), Gold, 4);
+        c.Stroke(Shape.Circle(0, 0, 146), Gold.Fade(0.6f), 2);
+        c.Around(10, () => c.Crystal(0, -169, 17, Gold));
+        c.Around(10, () => c.Stroke("M-30 -166q15 -12 30 -3t30 -3", Gold.Fade(0.7f), 2.5f), 18);
+    }
 
     internal static void Logo(SKCanvas c)
     {

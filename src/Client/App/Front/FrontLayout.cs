@@ -38,7 +38,7 @@ public static class FrontLayout
     {
         var (buds, petals) = (Ring(Theme.Paper.WithAlpha(0.14f)), Ring(Color.White));
         petals.ForEach(petal => petal.Hide());
-        var ring = new Image(Art.BuiltIn("Atlas/Title", "ring")).Sized(250, 250);
+        var ring = new Image(Art.BuiltIn("Atlas/Title", "ring_open")).Sized(250, 250);
         ring.Add(new Animator(new Clip("Turn", 12, time => ring.Rotation = time * -30) { Loops = true }) { Opening = "Turn" });
         return new Node("Blossom") { ring, buds, petals, new Image(Art.Kit("disc"), Theme.Gold).Sized(18, 18), new LoadingTirnelRorate(petals) };
 

@@ -1,0 +1,80 @@
+using System.Text.RegularExpressions;
+using Kelvoran.Client.App;
+using Kelvoran.Records;
+
+namespace Kelvoran.Client.Tests.Content;
+
+/// <summary>Checks that the built content has every picture that the tables and the code ask for.</summary>
+public sealed class BuiltPictureTests
+{
+    private static readonly string BundleFolder = Path.Combine(Installation.Content, "server", "windows");
+
+    /// <summary>As "bundle/atlas/sprite" or "bundle/texture".</summary>
+    private static readonly HashSet<string> Pictures = [.. Directory.GetFiles(BundleFolder).Append(Installation.BuiltInResources)
+        .Select(file => AssetBundle.Open(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file))!)
+        .SelectMany(NamesIn, (bundle, name) => $"{bundle.Name}/{name}")];
+
+    private static readonly MasterTables Tables =
+        MasterTables.LoadFolder(Path.Combine(Installation.Root, "content", "tables"), problem => Assert.Fail(problem));
+
+    [Fact]
+    public void EveryItemTitleAndTipHasItsPictures() => AssertAllBuilt(
+    [
+        .. Tables.ItemList.SelectMany(PicturesOf),
+        .. Tables.SkinSettingList.Where(skin => skin.bundleName != "").SelectMany(skin => new[]
+        {
+            $"{skin.bundleName}/{skin.standAtlas}/{skin.standSprite}",
+            $"{skin.bundleName}/{skin.matchingIconAtlas}/{skin.matchingIconLeft}",
+            $"{skin.bundleName}/{skin.matchingIconAtlas}/{skin.matchingIconRight}",
+        }),
+        .. Tables.TitleList.Select(title => $"icon/TitlePanel/{title.degrees_pannel}"),
+        .. Tables.TipsList.Select(tip => $"tips/ChibiChara/{tip.chibiChara}"),
+        .. Tables.TipsList.Select(tip => $"builtin/Atlas/tips/ChibiChara/{tip.chibiChara}"),
+    ]);
+
+    [Fact]
+    public void EveryPictureThatTheCodeNamesOutrightIsBuilt()
+    {
+        var folders = new Dictionary<string, string>
+        {
+            ["Kit"] = "builtin/Atlas/Kit/",
+            ["Backdrop"] = "builtin/Backdrop/",
+            ["BuiltIn"] = "builtin/",
+            ["Common"] = "common/",
+            ["Bundled"] = "",
+        };
+        var calls = Directory.GetFiles(Path.Combine(Installation.Root, "src", "Client"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bArt\.(\w+)\((?:""([\w/]+)""(?:, )?)+\)"));
+
+        AssertAllBuilt([.. calls.Select(call => folders[call.Groups[1].Value] + string.Join('/', call.Groups[2].Captures))]);
+    }
+
+    private static void AssertAllBuilt(string[] wanted)
+    {
+        Assert.NotEmpty(wanted);
+        Assert.Empty(wanted.Except(Pictures));
+    }
+
+    private static IEnumerable<string> NamesIn(AssetBundle bundle) => bundle.NamesOf<SpriteAtlas>()
+        .SelectMany(atlas => bundle.Load<SpriteAtlas>(atlas)!.Sprites, (atlas, sprite) => $"{atlas}/{sprite.Name}")
+        .Concat(bundle.NamesOf<Texture>());
+
+    private static string[] PicturesOf(ItemBaseInfo item) => item.category switch
+    {
+        ItemBaseInfo.Category.IllustSkin => [$"icon/Skin/{item.image}"],
+        ItemBaseInfo.Category.Sleeve => [$"card/Sleeve/{item.image}"],
+        ItemBaseInfo.Category.PlayerIcon => [$"icon/PlayerIcon/{item.image}"],
+        ItemBaseInfo.Category.BattleField => [$"battlefield/{item.image}"],
+        _ =>
+        [
+            $"icon/MegamiName/{item.id}", $"icon/MegamiHeadIcon/{(int)item.megami}", $"icon/ChibiMegami/{item.megamiStr}",
+            $"megami/MegamiStand/{item.megamiStr}_stand",
+            .. new[] { "left", "right" }.SelectMany(side => new[]
+            {
+                $"megami/MegamiMatchingHeadIcon/{item.megamiStr}_{side}",
+                $"megami/BattleHeadIcon/{item.megamiStr}_{side}_face",
+                $"megami/BattleHeadIcon/{item.megamiStr}_{side}_awake",
+            }),
+        ],
+    };
+}
