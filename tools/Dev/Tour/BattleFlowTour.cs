@@ -1,0 +1,53 @@
+using Kelvoran.Harness;
+
+namespace Kelvoran.Dev.Tour;
+
+/// <summary>A battle from its opening banners to its end: the mulligan, the board on both turns and the time limit.</summary>
+public sealed class BattleFlowTour : ScreenTour
+{
+    private const float TimeLimit = 60;
+
+    protected override void Walk()
+    {
+        var table = Own(new ScriptedBattle());
+        var player = Subject = table.Player;
+        table.Deal(seconds: TimeLimit);
+        Banner("GameStart", 1.5f, "battle-start");
+        Banner("PlayerSeq", 2.8f, "battle-seat");
+
+        player.Tap("MulliganSlot2");
+        player.Tap("MulliganSlot0");
+        player.Host.Run(12);
+        Shot("battle-mulligan");
+        table.Peer.Expect("SwitchInfo", reply: """{"Cards":["pel_n2","ilv_n1"]}""");
+        player.Tap("mulligan_finish");
+        player.Host.Run(2.5f);
+        Shot("battle-mulligan-waiting");
+        table.Call("GetMessage", "\"card switch\"");
+        Banner("YourTurn", 0.7f, "battle-your-turn");
+
+        table.Move(2, "Distance", "P1Aura").Move(4, "Distance", "Dust").Move(3, "P2Life", "P2Flare").Move(7, "P1Life", "P1Flare")
+            .Push("8", """{"P1Vigor":2}""").Settle();
+        Shot("battle-board-own");
+        player.WaitUntil(() => table.Battle.timeLimitController!.currentTime > TimeLimit - 7.2f, "the last seconds", TimeLimit);
+        Shot("battle-time-limit");
+
+        table.Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""");
+        Banner("EnemyTurn", 0.7f, "battle-enemy-turn");
+        player.Host.Run(15);
+        Shot("battle-board-enemy");
+
+        table.Peer.Expect("Surrender", status: 0);
+        player.Do(table.Link.SendSurrender);
+        Banner("LinkTrouble", 0.5f, "battle-trouble");
+        table.PushStartPhase("99", """{"Winner":"P1"}""");
+        Banner("GameEnd", 1.5f, "battle-end");
+
+        void Banner(string node, float seconds, string picture)
+        {
+            player.WaitFor(node);
+            player.Host.Run(seconds);
+            Shot(picture);
+        }
+    }
+}
