@@ -1,0 +1,67 @@
+namespace Kelvoran.Client.Battle.Cards;
+
+/// <summary>The ways in which a card is sent, whether it was dragged from the hand or picked from the used pile.</summary>
+internal static class CardPlay
+{
+    /// <summary>What the callback of an accepted play is given.</summary>
+    public const string Played = "200";
+
+    public static bool HasTokensToCharge => Data.Dust + Data.Player.Aura >= 1;
+
+    private static BattleManager Battle => BattleManager.Instance;
+    private static BattleData Data => Battle.battleData;
+    private static ServerCommunication Server => ServerCommunication.Instance;
+
+    public static bool IsWithinReach(CardBaseInfo card) => card.InRange(Data.FinalDistance) && Data.Player.Flare >= card.flareCost;
+
+    public static IEnumerable<CardBaseInfo> FaceDownCards() =>
+        Data.Player.UsedCard.Where(used => used.fold).Select(used => GameData.Tables.GetCardBaseInfo(used.card)).OfType<CardBaseInfo>();
+
+    public static void Send(string card, Action<string> callback) => Server.SendPlayCard(card, "0", "0", "0", "", callback);
+
+    public static void SendReaction(string card, Action<string> callback) => Server.SendCorrespondCard(card, "0", "0", "0", "", callback);
+
+    /// <summary>Starts the play of a card that goes out with parameters, asking for them where need be. False for any other.</summary>
+    public static bool TryWithParameters(CardBaseInfo card, Action<string> callback)
+    {
+        if (card.type == CardBaseInfo.Type.Enhance)
+        {
+            if (!HasTokensToCharge) return false;
+            Battle.EnhanceCardSelector(card.name, card.pay, callback);
+        }
+        else if (card.Selectable) Battle.CardFuncSelector(card.name, callback);
+        else if (card.SpecialCheck) return SpecialCardFuncCheck(card.name, callback);
+        else if (!card.DrawCardFunc) return false;
+        else if (Data.Player.DeckCardCount < card.DrawCardcnt) Battle.Popups.ActiveFrustrationSelector(card.name, callback, card.DrawCardcnt);
+        else Server.SendPlayCard(card.name, $"{card.DrawCardcnt}", "0", "0", "", callback);
+        return true;
+    }
+
+    /// <summary>Sends a card without parameters. Against an attack only a reaction will do: false for any other card then.</summary>
+    public static bool TryPlain(CardBaseInfo card, Action<string> callback)
+    {
+        if (Battle.CurrentPhase != Phase.MyDamageHandle)
+        {
+            Send(card.name, callback);
+            return true;
+        }
+        if (!Battle.bCorrespond || !CardPresent.CanReact(card, Data)) return false;
+        Battle.bCorrespond = false;
+        SendReaction(card.name, callback);
+        return true;
+    }
+
+    /// <summary>An accepted play ends the chance of a full-power card.</summary>
+    public static void Accepted()
+    {
+        if (Battle.CurrentGamePlayPhase == GameplayPhase.Main) Battle.bFullPower = false;
+    }
+
+    private static bool SpecialCardFuncCheck(string cardid, Action<string> callback)
+    {
+        if (cardid != "ilv_n5") return false;
+        if (Data.Player.UsedCard.Count > 0) Battle.Popups.ActiveSpecialCardSelector(cardid, callback);
+        else Server.SendPlayCard(cardid, "", "", "0", "", callback);
+        return true;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Kelvoran.Client.Battle.Cards;
+
+/// <summary>Pays for a basic action with Vigor: by dragging the token onto the action, or by tapping it while one is armed.</summary>
+public sealed class VigorDrag : Component, IDragHandler, IClickHandler
+{
+    private const float ReturnTime = 0.2f;
+
+    private CardPose rest;
+
+    /// <summary>Shown while the token is dragged.</summary>
+    public Node? VigorHL { get; set; }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        VigorHL?.Show();
+        Node.StopTweens();
+        Node.BlocksRaycasts = false;
+    }
+
+    public void OnDrag(PointerEvent pointer) => Node.WorldPosition = pointer.Position;
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        Log.Info($"OnEndDrag Hit Object:{pointer.Hit?.Name ?? "null"}");
+        VigorHL?.Hide();
+        var action = pointer.Hit is { Tag: DropZones.OpenTag } zone ? DropZones.ActionOf(zone) : BasicAction.None;
+        if (action == BasicAction.None) Return();
+        else Pay(action);
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        var actions = BasicActionController.Instance;
+        Log.Info($"{actions.ActiveBasicAction}");
+        if (actions.ActiveBasicAction == BasicAction.None) return;
+        Sfx.Play(GameData.CommonSEConfig.ui_click);
+        Pay(actions.ActiveBasicAction);
+        actions.ReturnToNonActive();
+    }
+
+    public void OnAPISendComp(string returncode) => Return();
+
+    protected override void Awake() => rest = new CardPose(Node.Position.X, Node.Position.Y, Node.Rotation, Node.Scale.X);
+
+    protected override void OnDisable()
+    {
+        VigorHL?.Hide();
+        rest.Put(Node).BlocksRaycasts = true;
+    }
+
+    private void Pay(BasicAction action) => ServerCommunication.Instance.SendBaseAction(action, "Vigor", OnAPISendComp);
+
+    private void Return()
+    {
+        rest.Move(Node, ReturnTime);
+        Node.BlocksRaycasts = true;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Kelvoran.Client.Battle.Cards;
+
+// Whether the card may be used now, and the border that says so.
+public sealed partial class CardPresent : IFixedUpdate
+{
+    private const int CostAgainstNoAura = 8;
+    private const int LastStandLife = 3;
+    private const float FadeSpeed = 4;
+    private const float HighAlpha = 1;
+    private const float LowAlpha = 0.6f;
+    private const float ChangeMargin = 0.1f;
+    private const float UsedFadeDelay = 0.3f;
+    private const float UsedFadeTime = 0.5f;
+
+    private static readonly Color UsedTint = Color.Grey(0.5f);
+
+    private float targetAlpha;
+
+    public bool bUseable { get; private set; }
+    public bool bSpecialCardUsed { get; private set; }
+
+    private Color Ink => bSpecialCardUsed ? UsedTint : Color.White;
+
+    public void CheckUseable()
+    {
+        if (MyCardInfo.Selfdmgbuff) UpdateDisplayDmgByBuff();
+        var battle = BattleManager.Instance;
+        SetUsable(!bSpecialCardUsed && FitsPhase(battle) && IsAffordable(battle.battleData));
+        if (!bUseable) return;
+
+        if (IsSpecial) CardController.Instance.bScardUseable = true;
+        else CardController.Instance.bNcardUseable = true;
+        SetBoarderToUseable();
+    }
+
+    public void CheckNormalNonAttack() => SetUsable(!IsAttack);
+
+    public void SetToUsable() => SetUsable(true);
+
+    public void SetToDisable() => SetUsable(false);
+
+    public void SetBoarderToUseable()
+    {
+        if (bUseable) Boarder.Sprite = CardLayout.Common(CardLayout.UsableBorder);
+    }
+
+    public void SetBoarderToTrigger() => SetBoarderToUseable();
+
+    public void SetBoarderToResponsable() => SetBoarderToUseable();
+
+    public void EnableDrag() => Node.Get<CardDrag>()?.Allow(true);
+
+    public void DisableDrag()
+    {
+        Node.Get<CardDrag>()?.Allow(false);
+        SetToDisable();
+    }
+
+    public void SpecialCardDisable()
+    {
+        SetUsed(true);
+        CoroutineHub.GetInstance().After(UsedFadeDelay, () => Node.OrNull()?.FadeTo(1, UsedFadeTime));
+    }
+
+    public void SpecialCardResurgence()
+    {
+        Log.Info("SpecialCardResurgence Set");
+        SetUsed(false);
+        Node.Alpha = 1;
+        Node.Get<CardDrag>()?.ReturnToPlayerHand();
+    }
+
+    /// <summary>Whether some face-down card of the own used pile could be played now.</summary>
+    public static bool GreSpecialCardUseableCheck()
+    {
+        var battle = BattleManager.Instance;
+        var data = battle.battleData;
+        return CardPlay.FaceDownCards().Any(card =>
+            card.subType != CardBaseInfo.SubType.Throughout
+            && (battle.CurrentPhase != Phase.MyDamageHandle || CanReact(card, data))
+            && (card.type != CardBaseInfo.Type.Enhance || CardPlay.HasTokensToCharge)
+            && CardPlay.IsWithinReach(card));
+    }
+
+    void IFixedUpdate.FixedUpdate()
+    {
+        if (!bUseable) return;
+        Boarder.Alpha = float.Lerp(Boarder.Alpha, targetAlpha, FadeSpeed * Clock.FixedStep);
+        if (Math.Abs(targetAlpha - Boarder.Alpha) < ChangeMargin) targetAlpha = targetAlpha == HighAlpha ? LowAlpha : HighAlpha;
+    }
+
+    internal static bool CanReact(CardBaseInfo card, BattleData data) =>
+        card.name == "dov_n4" ? data.Player.Aura <= 0 : card.subType == CardBaseInfo.SubType.Reaction;
+
+    private bool FitsPhase(BattleManager battle)
+    {
+        if (MyCardInfo.subType == CardBaseInfo.SubType.Throughout && !battle.bFullPower) return false;
+        if (battle.bAfterFullPower || battle.CurrentPhase is Phase.AfterFullPower or Phase.EnemyTurn or Phase.EnemyDamageHandle)
+            return false;
+
+        var answersSpecialsOnly = MyCardId == "dov_s4";
+        if (battle.CurrentPhase != Phase.MyDamageHandle) return !answersSpecialsOnly;
+
+        var data = battle.battleData;
+        return battle.bCorrespond && CanReact(MyCardInfo, data)
+            && (!answersSpecialsOnly || data._DamageCardHandleList is [{ _cardBaseInfo.category: CardBaseInfo.Category.Special }, ..]);
+    }
+
+    private bool IsAffordable(BattleData data)
+    {
+        if (MyCardId == "dov_s2")
+        {
+            MyCardInfo.flareCost = CostAgainstNoAura - data.Enemy.Aura;
+            cost.Value = $"{MyCardInfo.flareCost}";
+            cost.Color = MyCardInfo.flareCost == CostAgainstNoAura ? Ink : ChangedInk;
+        }
+        return CardPlay.IsWithinReach(MyCardInfo) && (MyCardId != "pel_s4" || data.Player.Life <= LastStandLife);
+    }
+
+    private void SetUsable(bool usable) => Boarder.Active = bUseable = usable;
+
+    private void SetUsed(bool used)
+    {
+        bSpecialCardUsed = used;
+        foreach (var image in Front.Descendants().OfType<Image>()) image.Color = Ink;
+        foreach (var text in Front.Descendants().OfType<Text>()) text.Color = Ink;
+        SetUsable(!used);
+    }
+}
