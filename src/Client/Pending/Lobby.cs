@@ -10,3 +10,4 @@ public static class NewsLayout { public static Node Build(out NewsController new
 public class NewTitleMessageBox : MessageBox { public void Show(string titleID, Action? closeCB) => closeCB?.Invoke(); }
 public class TitleCard : Node { public void Init(string? id, bool selected, Action<TitleCard>? clickCB) { } }
 public class CardListViewerController : Component { public void Init(string? left, string? right, string? leftSkin, string? rightSkin) { } }
+public class EnvironmentSettingController : Component { public void Init() { } public void SetDisable() { } }

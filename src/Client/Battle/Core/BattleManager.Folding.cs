@@ -55,9 +55,8 @@ public sealed partial class BattleManager
         while (IsGivingUpCards && !IsEnding) yield return null;
     }
 
-    private int CountNonAttackCards() => Enumerable.Range(0, Math.Max(0, battleData.Player.HandCardCount))
-        .Select(i => GameData.Tables.GetCardBaseInfo(CardControlObj.HandCard(i)?.Get<CardPresent>()?.MyCardId))
-        .Count(card => card is { type: not CardBaseInfo.Type.Attack });
+    private int CountNonAttackCards() =>
+        CardControlObj.HandCards.Count(card => card.Require<CardPresent>().MyCardInfo.type != CardBaseInfo.Type.Attack);
 
     private void SetCardsToFold(int count)
     {

@@ -20,7 +20,7 @@ public sealed partial class BattleManager
         ["TriggerDiscard"] = OfEnemy((b, v) => b.CardControlObj.EnemyCardUse(v[1])),
         [CancelDamageHandle] = (b, v) => b.CancelDamage(v[1], v[2]),
         ["CardtoDeckTop"] = BySeat(
-            own: (b, v) => b.CardControlObj.PutCardToDeckTop(v[1]), enemy: (b, v) => b.CardControlObj.PutEnemyCardToDeckTop(v[1])),
+            own: (b, _) => b.CardControlObj.PutCardToDeckTop(), enemy: (b, _) => b.CardControlObj.PutEnemyCardToDeckTop()),
         ["CardtoDiscard"] = BySeat(
             own: (b, v) => b.CardControlObj.PutCardToDiscard(v[1]), enemy: (b, v) => b.CardControlObj.PutEnemyCardToDiscard(v[1])),
         ["TriggerTrap"] = BySeat(
@@ -173,7 +173,7 @@ public sealed partial class BattleManager
 
     private void ShowCards(List<string> cards)
     {
-        if (cards.Count > 0) Popups.ActiveOpenCard(cards, "");
+        if (cards.Count > 0) Popups.ActiveOpenCard(cards);
     }
 
     private void Resurge(string seat, string card)

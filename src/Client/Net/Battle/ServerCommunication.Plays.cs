@@ -147,9 +147,7 @@ public sealed partial class ServerCommunication
         else if (CardDrag.CurrentDraggingCard is { } dragged
             && GameData.Tables.GetCardBaseInfo(dragged.Require<CardPresent>().MyCardId)?.category == CardBaseInfo.Category.Normal)
         {
-            battle.battleData.Player.HandCardCount--;
-            dragged.SetParent(cards.UsingCard);
-            cards.ResortCards();
+            cards.UseHandCard(dragged);
         }
     }
 

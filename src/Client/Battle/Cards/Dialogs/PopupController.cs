@@ -119,9 +119,9 @@ public sealed class PopupController : Singleton<PopupController>
         Battle.FoldCardCollider.Tag = Node.Untagged;
     }
 
-    public void ActiveTriggerFoldCard(bool result) => ShowBanner(TriggerFoldCard, result);
+    public void ActiveTriggerFoldCard(bool result) => TriggerFoldCard.Active = result;
 
-    public void ActiveTriggerFoldNonAttackCard(bool result) => ShowBanner(TriggerFoldNonAttackCard, result);
+    public void ActiveTriggerFoldNonAttackCard(bool result) => TriggerFoldNonAttackCard.Active = result;
 
     public void ActiveOpenCard(IReadOnlyList<string> cards)
     {
@@ -141,13 +141,6 @@ public sealed class PopupController : Singleton<PopupController>
     public void ActiveSpecialCardSelector(int effectID, Action<string>? callback) => ActiveSpecialCardSelector("", callback);
 
     public void DeactiveSpecialCardSelector() => DeckBottom.Node.Hide();
-
-    // Only normal cards can be given up, so those are brought on screen.
-    private static void ShowBanner(Node banner, bool shown)
-    {
-        if (shown && !banner.Active) Battle.PlayerSideMenu.SwitchToNormalCards();
-        banner.Active = shown;
-    }
 
     private static void GiveUpLast(Func<CardPresent, bool> mayGo, Action<string, Action<string>> send)
     {

@@ -88,8 +88,8 @@ public sealed partial class CardPresent : Component
         {
             (true, true) => GameData.MatchDatas.EnemySpecialSleeve,
             (true, false) => GameData.MatchDatas.EnemyNormalSleeve,
-            (false, true) => PlayerData.gameUser.SpecialSleeve,
-            (false, false) => PlayerData.gameUser.NormalSleeve,
+            (false, true) => PlayerData.gameUser?.SpecialSleeve,
+            (false, false) => PlayerData.gameUser?.NormalSleeve,
         };
         CardBackImage.Sprite = FileManager.LoadSleeve(isSpecial, sleeve);
     }

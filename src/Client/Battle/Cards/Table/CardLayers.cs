@@ -8,6 +8,7 @@ public static class CardLayers
 
     public const int UsedPiles = 3;
     public const int Hand = 4;
+    public const int AboveHand = 5;
 
     /// <summary>The one exception: a card that is being read covers even the dialogs and effects.</summary>
     public const int Preview = Layers.Effects + 1;

@@ -17,7 +17,7 @@ public sealed class BasicActionEvent(BasicAction action) : Component, IClickHand
     public bool bHighLight { get; private set; }
 
     private static bool HandShowsNormalCards =>
-        CardController.Instance._HandCardState is CardController.HandCardState.Normal or CardController.HandCardState.NormalClicked;
+        CardController.Instance.ShowsNormalCards;
 
     public void SetToDisable() => SetState(enabled: false, highlighted: false);
 
