@@ -2,7 +2,7 @@ using Kelvoran.LocalServer.Http;
 
 namespace Kelvoran.LocalServer;
 
-/// <summary>The log server: keeps the stack traces that clients report, a line of JSON each, in two files that take turns.</summary>
+/// <summary>The log server: keeps the stack traces that clients report, a line of JSON each, up to a limit.</summary>
 internal sealed class ClientLog(string path, TimeProvider clock)
 {
     private const long MaxFileBytes = 1024 * 1024;

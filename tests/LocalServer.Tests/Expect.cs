@@ -17,7 +17,7 @@ internal static class Expect
     public static void Has(string expected, JsonNode? node)
     {
         foreach (var (key, value) in JsonNode.Parse(expected)!.AsObject())
-            Assert.True(JsonNode.DeepEquals(value, node?[key]), $"{key} is not {value?.ToJsonString()} in {node?.ToJsonString()}");
+            Assert.True(JsonNode.DeepEquals(value, node?[key]), $"{key} is not {value} in {node}");
     }
 
     /// <summary>Exactly one method was pushed; gives its argument.</summary>

@@ -4,7 +4,7 @@ using static Kelvoran.Records.ItemBaseInfo;
 
 namespace Kelvoran.LocalServer.Accounts;
 
-/// <summary>The cosmetic choices. A player may wear only what he or she owns, and only where it fits.</summary>
+/// <summary>The cosmetic choices. A player may wear only what the account owns, and only where it fits.</summary>
 internal sealed class ProfileApi(AccountStore accounts, Sessions sessions, Release release)
 {
     public void AddTo(ApiRouter api)
@@ -27,8 +27,8 @@ internal sealed class ProfileApi(AccountStore accounts, Sessions sessions, Relea
         api.Accept<SetMegamiSkinRequest>("setMegamiSkin", request => Change(request.ConnectionId, user =>
         {
             var code = Owned(user, Category.Dazozu, item => item.megamiStr == request.MegamiCode).megamiStr;
-            (user.MegamiSkinSettings ??= [])[code] = Chosen(
-                user, Category.IllustSkin, request.SkinItemID, item => release.Tables.GetSkinSetting(item.id)?.megamiCode == code);
+            (user.MegamiSkinSettings ??= [])[code] = Chosen(user, Category.IllustSkin, request.SkinItemID,
+                item => release.Tables.GetSkinSetting(item.id)?.megamiCode == code);
         }));
 
         api.Accept<SetUserTitlesRequest>("setUserTitles", SetTitles);

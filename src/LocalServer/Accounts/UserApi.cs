@@ -36,7 +36,8 @@ internal sealed class UserApi(AccountStore accounts, Sessions sessions, Release 
     private GameProcessDTO Login(LoginRequest request)
     {
         var profile = accounts.Find(request.Id)?.Profile ?? throw Refusal.UnknownAccount();
-        if (!Secrets.Match(Signature.Login(profile.Id, profile.UserName, profile.Location, options.Certification), request.Verify))
+        var signature = Signature.Login(profile.Id, profile.UserName, profile.Location, options.Certification);
+        if (!Secrets.Match(signature, request.Verify))
             throw Refusal.BadSignature();
 
         return new GameProcessDTO

@@ -10,8 +10,8 @@ internal sealed partial class Battle
     public PlayCardDTO PlayCard(Side side, PlayCardRequest request)
     {
         var isTrap = Require(side, Question.Move, Question.Rebuild) == Question.Rebuild;
-        var card = isTrap ? rules.PlayableTraps(side.Player).Find(trap => trap.name == request.Card) : Playable(side, request.Card);
-        var (reply, changes) = Play(side, card ?? throw Refusal.IllegalMove(), request, Carrier.PlayReply);
+        var card = Named(request.Card, isTrap ? rules.PlayableTraps(side.Player) : Playable(side));
+        var (reply, changes) = Play(side, card, request, Carrier.PlayReply);
         if (!card.IsAttack)
             side.NoteBonusesReset();
         side.IsWaitingForRival = Pending.Side == side.Rival;
@@ -23,7 +23,7 @@ internal sealed partial class Battle
     public PlayCardDTO CorrespondCard(Side side, PlayCardRequest request)
     {
         Require(side, Question.Attack);
-        var (reply, changes) = Play(side, Playable(side, request.Card) ?? throw Refusal.IllegalMove(), request, Carrier.ReactionReply);
+        var (reply, changes) = Play(side, Named(request.Card, Playable(side)), request, Carrier.ReactionReply);
         return Finish(reply, changes);
     }
 
@@ -86,14 +86,17 @@ internal sealed partial class Battle
         return Finish(reply, changes);
     }
 
+    private static GamingCard Named(string? code, IEnumerable<GamingCard> allowed) =>
+        allowed.FirstOrDefault(card => card.name == code) ?? throw Refusal.IllegalMove();
+
     private static bool IsInHand(Side side, string? code) => side.Player.Cards(Area.You_Hand).Exists(card => card.name == code);
 
     /// <summary>It must be this seat that is asked, and one of these questions.</summary>
     private Question Require(Side side, params ReadOnlySpan<Question> questions) =>
         Pending is var (question, asked) && asked == side && questions.Contains(question) ? question : throw Refusal.NotNow();
 
-    private GamingCard? Playable(Side side, string? code) => side.Player.Cards(Area.You_Hand)
-        .Concat(side.Player.Cards(Area.You_Special)).FirstOrDefault(card => card.name == code && rules.MayPlay(card));
+    private IEnumerable<GamingCard> Playable(Side side) =>
+        side.Player.Cards(Area.You_Hand).Concat(side.Player.Cards(Area.You_Special)).Where(rules.MayPlay);
 
     private (PlayCardDTO Reply, InfoObject Changes) Play(Side side, GamingCard card, PlayCardRequest request, Carrier carrier)
     {
@@ -101,7 +104,7 @@ internal sealed partial class Battle
         var isTrap = Pending.Question == Question.Rebuild;
         var from = isTrap ? TrapSource : "Hand";
         var changes = side.Script.Begin(carrier);
-        side.Rival.Script.Begin(Carrier.RivalCard, new() { Card = card.name, CardOwner = side.Name, Actor = side.Name, From = from });
+        side.Rival.Script.Begin(Carrier.RivalCard, new() { Card = card.name, Actor = side.Name, From = from });
         if (card.cardBaseInfo.type == CardBaseInfo.Type.Enhance)
             TellBoth("FieldCardEnable", side.Name, card.name);
 

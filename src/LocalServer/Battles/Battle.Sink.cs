@@ -1,6 +1,7 @@
 using Kelvoran.Rules;
 using Kelvoran.Rules.Messages;
 using Kelvoran.Rules.State;
+using static Kelvoran.Records.EffectGroupBaseInfo;
 using static Kelvoran.Records.InfoObject;
 
 namespace Kelvoran.LocalServer.Battles;
@@ -9,6 +10,9 @@ namespace Kelvoran.LocalServer.Battles;
 internal sealed partial class Battle : IBattleSink
 {
     private const string HiddenCard = "Card";
+    private const string LeavesQuietly = "1";
+    private const string LeavesShown = "2";
+    private const string LeavesFaceDown = "3";
 
     /// <summary>Enhancements that a loss of Life is taking with it, and their tokens. The loss itself is told first.</summary>
     private readonly List<(GamingCard Card, TokenMove? Tokens)> falling = [];
@@ -34,7 +38,8 @@ internal sealed partial class Battle : IBattleSink
                 prompts.Add((side, Carrier.MainPhase, new InfoObject { CurPlayer = side.Name }));
                 break;
             case S2CMainGameInfoType.UpdateData or S2CMainGameInfoType.StartPhaseUpdateData:
-                message.InfoObject!.Modify!.ForEach(modification => PassOn(side, modification.ModItem!, [.. modification.ModValue!]));
+                foreach (var modification in message.InfoObject!.Modify!)
+                    PassOn(side, modification.ModItem!, [.. modification.ModValue!]);
                 break;
         }
     }
@@ -58,7 +63,7 @@ internal sealed partial class Battle : IBattleSink
             {
                 if (tokens is not null)
                     side.Script.Add(tokens);
-                side.Script.Add("FieldCardDisable", card.owner.PlayerSeq, card.name, "3");
+                side.Script.Add("FieldCardDisable", card.owner.PlayerSeq, card.name, LeavesFaceDown);
             }
         }
         falling.Clear();
@@ -71,9 +76,8 @@ internal sealed partial class Battle : IBattleSink
 
         // Areas are stored from P1's side; this turns them back to the owner's.
         var owner = SideOf(card.owner);
-        var (source, target) = (
-            DummyServerCommunication.GetAreaByPlayer(card.owner, from), DummyServerCommunication.GetAreaByPlayer(card.owner, card.location));
-        switch (source, target)
+        var source = DummyServerCommunication.GetAreaByPlayer(card.owner, from);
+        switch (source, DummyServerCommunication.GetAreaByPlayer(card.owner, card.location))
         {
             case (Area.You_Using or Area.You_Attacking, Area.You_Played):
                 TellBoth("CardtoDiscard", owner.Name, card.name);
@@ -82,8 +86,8 @@ internal sealed partial class Battle : IBattleSink
                 TellBoth("CardtoDeckTop", owner.Name, card.name);
                 break;
             case (Area.You_Enhancement, Area.You_Played):
-                var hasParting = rules.Data.Effects(card.cardBaseInfo, EffectGroupBaseInfo.TriggerTiming.WhenEnhancementDiscard) is not [];
-                TellBoth("FieldCardDisable", owner.Name, card.name, hasParting ? "2" : "1");
+                var hasParting = rules.Data.Effects(card.cardBaseInfo, TriggerTiming.WhenEnhancementDiscard) is not [];
+                TellBoth("FieldCardDisable", owner.Name, card.name, hasParting ? LeavesShown : LeavesQuietly);
                 TellBoth("CardtoDiscard", owner.Name, card.name);
                 break;
             case (Area.You_Enhancement, Area.You_Discard):
@@ -144,7 +148,7 @@ internal sealed partial class Battle : IBattleSink
             PromptAttack(defender.Rival, attack, from);
     }
 
-    /// <summary>Moves of tokens and cards are told as they happen; these are the modifications that only a message reveals.</summary>
+    /// <summary>Moves of tokens and cards are told as they happen; these modifications only a message reveals.</summary>
     private void PassOn(Side side, string key, string[] values)
     {
         switch (key)

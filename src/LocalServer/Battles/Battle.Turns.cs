@@ -94,10 +94,9 @@ internal sealed partial class Battle
         Advance();
         isDrawTold = false;
 
-        var player = side.Player;
-        return Finish(
-            new DrawCardDTO { Cards = drawn, MyAura = player.Aura, MyLife = player.Life, MyFlare = player.Flare, Dust = Board.Dust },
-            changes);
+        var reply = new DrawCardDTO { Cards = drawn, Dust = Board.Dust };
+        (reply.MyAura, reply.MyLife, reply.MyFlare) = (side.Player.Aura, side.Player.Life, side.Player.Flare);
+        return Finish(reply, changes);
     }
 
     private int ExcessCards(Side side) =>

@@ -10,7 +10,8 @@ internal sealed class BattleApi(Lobby lobby, Receipts receipts)
     {
         api.Post<SwitchInfoRequest>("SwitchInfo", r => Serve(r.ConnectionId, null, (battle, side) => battle.SwitchInfo(side, r)));
         api.Post<ShuffleRequest>("Shuffle", r => Serve(r.ConnectionId, null, (battle, side) => battle.Shuffle(side, r)));
-        api.Post<DrawCardRequest>("DrawCard", r => Serve(r.ConnectionId, r.SignalRId, (battle, side) => battle.DrawCard(side, r)));
+        api.Post<DrawCardRequest>("DrawCard", r =>
+            Serve(r.ConnectionId, r.SignalRId, (battle, side) => battle.DrawCard(side, r)));
         api.Post<PlayCardRequest>("PlayCard", r =>
             ServeActor(r.ConnectionId, r.SignalRId, r.Actor, (battle, side) => battle.PlayCard(side, r)));
         api.Post<PlayCardRequest>("CorrespondCard", r =>

@@ -25,7 +25,7 @@ internal sealed record Plan
     public static Plan ForPlay(GamingCard card, PlayCardRequest play) => card.cardBaseInfo switch
     {
         { type: CardBaseInfo.Type.Enhance } => ForPayment(card, Count(play.Paramater1), Count(play.Paramater2)),
-        { Selectable: true } => new() { Option = Count(play.Paramater1) is (1 or 2) and var n ? n - 1 : throw Refusal.IllegalMove() },
+        { Selectable: true } => ForChoice(Count(play.Paramater1)),
         { SpecialCheck: true } => ForReturn(card.owner, play.Paramater1, play.Paramater2),
         { DrawCardFunc: true } => ForDraw(play.Paramater2, play.Paramater3, play.Paramater4),
         _ => new(),
@@ -52,6 +52,9 @@ internal sealed record Plan
         string.IsNullOrEmpty(text) ? 0
         : byte.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number
         : throw Refusal.Malformed();
+
+    private static Plan ForChoice(int option) =>
+        option is 1 or 2 ? new Plan { Option = option - 1 } : throw Refusal.IllegalMove();
 
     private static Plan ForPayment(GamingCard card, int dust, int aura)
     {

@@ -7,7 +7,8 @@ namespace Kelvoran.LocalServer.Content;
 internal sealed class Release
 {
     private static readonly string[] NewsPictures = ["welcome", "rules", "ranked"];
-    private static readonly (string Picture, string Page)[] BannerLinks = [("banner_manual", "manual"), ("banner_friend", "friend")];
+    private static readonly (string Picture, string Page)[] BannerLinks =
+        [("banner_manual", "manual"), ("banner_friend", "friend")];
 
     private readonly byte[] archive;
     private readonly Lazy<DummyServerGameData> rules;

@@ -63,7 +63,8 @@ internal sealed class HubEndpoint(PushHub hub)
     private async Task Carry(HttpContext context, bool isFirst)
     {
         var connection = Identify(context.Request);
-        var cursor = int.TryParse(context.Request.Query["messageId"], out var seen) ? Math.Clamp(seen, 0, connection.PushCount) : 0;
+        var seen = int.TryParse(context.Request.Query["messageId"], out var number) ? number : 0;
+        var cursor = Math.Clamp(seen, 0, connection.PushCount);
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
 
         // Not disposed: another thread may still be about to cut this socket, and there is no timer to release.

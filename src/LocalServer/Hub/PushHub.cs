@@ -29,7 +29,8 @@ internal sealed class PushHub
     public HubConnection? Find(string? id) => connections.GetValueOrDefault(id ?? "");
 
     public void Push(HubConnection connection, string method, object argument) => connection.Enqueue(
-        $$"""{"H":"BattleHub","M":"{{method}}","A":[{{RecordJson.WriteSparse(argument)}}]}""", replied.Value ?? Task.CompletedTask);
+        $$"""{"H":"BattleHub","M":"{{method}}","A":[{{RecordJson.WriteSparse(argument)}}]}""",
+        replied.Value ?? Task.CompletedTask);
 
     /// <summary>
     /// What the current request pushes is queued at once but sent only when the hold is disposed. The client's handlers

@@ -69,9 +69,10 @@ internal sealed partial class Lobby
 
     /// <summary>A computer meets only its owner, and a room opened for the computer takes nobody else.</summary>
     private static bool MayMeet(Seat host, MatchingType hostKind, Seat guest, MatchingType guestKind) =>
-        host.Login == guest.Login
-        || !(host.IsComputer || guest.IsComputer || MatchingType.SimulationBattle == hostKind
-            || MatchingType.SimulationBattle == guestKind);
+        host.Login == guest.Login || (IsPersonForPerson(host, hostKind) && IsPersonForPerson(guest, guestKind));
+
+    private static bool IsPersonForPerson(Seat seat, MatchingType kind) =>
+        !seat.IsComputer && kind != MatchingType.SimulationBattle;
 
     /// <summary>A room is ranked only as the rematch of a ranked match, whatever kind its seats ask for.</summary>
     private static MatchingType KindOfMeeting(Seat host, MatchingType hostKind, Seat guest, MatchingType guestKind) =>

@@ -49,7 +49,10 @@ internal sealed partial class Lobby
             seat.Previous = null;
             seats.Remove(key);
         }
-        foreach (var (id, _) in rooms.Where(room => room.Value.Host is null && Now - room.Value.Issued > EmptyRoomPatience).ToList())
-            rooms.Remove(id);
+        foreach (var (id, room) in rooms)
+        {
+            if (room.Host is null && Now - room.Issued > EmptyRoomPatience)
+                rooms.Remove(id);
+        }
     }
 }

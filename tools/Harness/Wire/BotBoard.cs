@@ -78,12 +78,15 @@ public sealed class BotBoard
     /// <summary>What the snapshot's seat should know.</summary>
     public static string Describe(BattleSnapshot truth)
     {
-        var tokens = new SortedDictionary<string, int>(StringComparer.Ordinal) { ["Distance"] = truth.Distance, ["Dust"] = truth.Dust };
+        var tokens = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        (tokens["Distance"], tokens["Dust"]) = (truth.Distance, truth.Dust);
         return Describe(tokens, truth.MasterDistance, Known(truth.Own, card => card), Known(truth.Rival, _ => BotSide.Hidden));
 
         BotSide Known(SideSnapshot side, Func<string, string> covered)
         {
-            (tokens[side.Seat + "Life"], tokens[side.Seat + "Aura"], tokens[side.Seat + "Flare"]) = (side.Life, side.Aura, side.Flare);
+            tokens[side.Seat + "Life"] = side.Life;
+            tokens[side.Seat + "Aura"] = side.Aura;
+            tokens[side.Seat + "Flare"] = side.Flare;
             foreach (var (card, count) in side.Field)
                 tokens[$"{side.Seat}FieldCard-{card}"] = count;
 

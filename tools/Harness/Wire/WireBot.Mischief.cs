@@ -35,7 +35,8 @@ public sealed partial class WireBot
         AddUnless([Question.Move], () => client.Post("BaseAction", new { Actor = seat, Type = 3, Cost = "Vigor" }));
         AddUnless([Question.Move], () => SendCard("PlayCard", Pick(mine), "1"));
         AddUnless([Question.Attack], () => SendCard("CorrespondCard", Pick(mine), "1"));
-        AddUnless([Question.Attack, Question.CancelledAttack], () => client.Post("AttackHandle", new { Actor = seat, DmgType = "0" }));
+        AddUnless([Question.Attack, Question.CancelledAttack],
+            () => client.Post("AttackHandle", new { Actor = seat, DmgType = "0" }));
         AddUnless([Question.Fold], () => client.Post("FoldCard", new { Actor = seat, Card = mine[0] }));
         AddUnless([Question.Rebuild, Question.ForcedRebuild], () => client.Post("Shuffle", new { Shuffle = "1" }));
         AddUnless([Question.Rebuild], () => client.Post("Shuffle", new { Shuffle = "0" }));
@@ -61,13 +62,14 @@ public sealed partial class WireBot
             AddCards("PlayCard", mine.Except(Plays().Select(card => card.name)).Concat(Board.Own.FaceDown));
             foreach (var action in Enum.GetValues<BasicAction>().Where(action => Board.Own.Vigor == 0 || !IsAllowed(action)))
                 tricks.Add(() => client.Post("BaseAction", new { Actor = Board.Seat, Type = (int)action, Cost = "Vigor" }));
-            foreach (var card in Holding.Where(card => card.type == CardBaseInfo.Type.Enhance || card.Selectable || card.SpecialCheck))
+            foreach (var card in Holding.Where(card => card.pay > 0 || card.Selectable || card.SpecialCheck))
                 tricks.Add(() => SendCard("PlayCard", card.name, card.SpecialCheck ? $"1,{card.name}" : "9"));
         }
         else if (Asked == Question.Attack)
         {
             AddCards("CorrespondCard", Attack!.IsInescapable ? mine : mine.Except(Reactions(Attack).Select(card => card.name)));
-            tricks.Add(() => client.Post("AttackHandle", new { Actor = Board.Seat, DmgType = "-1", Card = "CancelDamageHandle" }));
+            tricks.Add(() =>
+                client.Post("AttackHandle", new { Actor = Board.Seat, DmgType = "-1", Card = "CancelDamageHandle" }));
         }
         else if (Asked is Question.Rebuild or Question.ForcedRebuild)
         {

@@ -12,7 +12,8 @@ public sealed partial class WireBot
     /// <summary>The card last played, and the damage that its face showed.</summary>
     public (string Card, bool IsTrap, int Aura, int Life)? LastPlay { get; set; }
 
-    private IEnumerable<CardBaseInfo> Holding => Board.Own.Hand.Concat(Board.Specials.Except(Board.Own.UsedSpecials)).Select(Printed);
+    private IEnumerable<CardBaseInfo> Holding =>
+        Board.Own.Hand.Concat(Board.Specials.Except(Board.Own.UsedSpecials)).Select(Printed);
 
     private CardBaseInfo Printed(string code) => tables.GetCardBaseInfo(code)!;
 
@@ -49,7 +50,8 @@ public sealed partial class WireBot
             return Play(Pick(plays), "PlayCard");
 
         // Closing in and gathering Flare are what lets the cards be played at all.
-        BasicAction[] tastes = [.. Enum.GetValues<BasicAction>(), .. Enumerable.Repeat(BasicAction.Forward, Distance), BasicAction.PlusFlare];
+        BasicAction[] tastes =
+            [.. Enum.GetValues<BasicAction>(), .. Enumerable.Repeat(BasicAction.Forward, Distance), BasicAction.PlusFlare];
         var actions = tastes.Where(IsAllowed).ToList();
         if (actions.Count > 0 && Board.Own.Vigor > 0 && random.Next(6) > 0)
             return TakeBasicAction(Pick(actions), "Vigor");
@@ -77,7 +79,8 @@ public sealed partial class WireBot
     private async Task Play(CardBaseInfo card, string operation, string from = "Hand")
     {
         LastPlay = (card.name, from == "Trap", FaceDamage(card, "AD", card.dmgAura), FaceDamage(card, "LD", card.dmgLife));
-        var returned = card.SpecialCheck ? Board.Own.Played.Concat(Board.Own.FaceDown).OrderBy(_ => random.Next()).Take(random.Next(3)).ToList() : [];
+        var returned = Board.Own.Played.Concat(Board.Own.FaceDown).OrderBy(_ => random.Next())
+            .Take(card.SpecialCheck ? random.Next(3) : 0).ToList();
         var reply = await Answer(SendCard(operation, card.name, Parameters(card, returned)));
         Board.Own.Use(card.name, from);
         if (operation == "PlayCard")
@@ -123,7 +126,7 @@ public sealed partial class WireBot
         if (card.Selectable)
             return [$"{random.Next(1, 3)}"];
         if (card.SpecialCheck)
-            return [.. returned.Select(code => $"{(Board.Own.Played.Contains(code) ? 1 : 2)},{code}").Concat(["", "", ""]).Take(3)];
+            return [.. returned.Select(code => $"{(Board.Own.Played.Contains(code) ? 1 : 2)},{code}"), "", "", ""];
         if (!card.DrawCardFunc)
             return isComputer ? ["", "", "", ""] : [];
         var (aura, life, other) = SplitDrawDamage(card.DrawCardcnt);

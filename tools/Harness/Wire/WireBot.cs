@@ -166,7 +166,8 @@ public sealed partial class WireBot(WireClient client, MasterTables tables, Rand
     {
         ApplyMovesFirst(message);
         Board.ApplyVigor(message);
-        inMainPhase = hasInitiative = (string?)message["NextTurnPlayer"] == Board.Seat && (string?)message["NextTurnType"] == "Main";
+        inMainPhase = hasInitiative =
+            (string?)message["NextTurnPlayer"] == Board.Seat && (string?)message["NextTurnType"] == "Main";
         hasActed = hasSpentFullPower = Board.HasHitAuraThisTurn = false;
     }
 

@@ -52,9 +52,11 @@ public sealed class WireClient : IDisposable
         return client;
     }
 
-    public static string Sign(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text + Certification)));
+    public static string Sign(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text + Certification)));
 
-    public Task<WireReply> Login(string id, string name, int area) => Post("login", new { Id = id, Verify = Sign($"{id}{name}{area}") });
+    public Task<WireReply> Login(string id, string name, int area) =>
+        Post("login", new { Id = id, Verify = Sign($"{id}{name}{area}") });
 
     /// <summary>The computer's seat of this login, on a hub connection of its own.</summary>
     public async Task<WireClient> OpenComputer()

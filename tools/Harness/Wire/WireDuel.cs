@@ -49,7 +49,8 @@ public sealed partial class WireDuel
         {
             await bot.Client.Pushes();
             var pools = pair.Select(code => tables.GetDeck(code)!).ToList();
-            var deck = Draft(pools.SelectMany(pool => pool.normalDeck), 7).Concat(Draft(pools.SelectMany(pool => pool.specialDeck), 3));
+            var deck = Draft(pools.SelectMany(pool => pool.normalDeck), 7)
+                .Concat(Draft(pools.SelectMany(pool => pool.specialDeck), 3));
             (await bot.Client.Post("SaveDeck", new { Deck = deck })).Accepted();
             (await bot.Client.Get("LoadingComp")).Accepted();
         }
@@ -117,7 +118,8 @@ public sealed partial class WireDuel
         var before = RecordJson.Write(Truth(bot));
         var reply = await bot.Misbehave();
         Check(reply.Status is >= 400 and < 500 && JsonNode.Parse(reply.Text)!["error"] is not null, $"Not refused: {reply}");
-        Check(before == RecordJson.Write(Truth(bot)) && !await Bots[0].Listen() && !await Bots[1].Listen(), $"Had an effect: {reply}");
+        Check(before == RecordJson.Write(Truth(bot)) && !await Bots[0].Listen() && !await Bots[1].Listen(),
+            $"Had an effect: {reply}");
     }
 
     private void AuditPlay(WireBot actor, WireBot defender)
@@ -143,7 +145,8 @@ public sealed partial class WireDuel
             Check(bot.Asked == due, $"{bot.Board.Seat} thinks it is asked {bot.Asked}, but the server asks it {due}.");
         }
 
-        var secrets = Unseen(before.Rival).Intersect(Unseen(truth.Rival)).Except(AllCards(truth.Own)).Except([justPlayed]).ToList();
+        var secrets = Unseen(before.Rival).Intersect(Unseen(truth.Rival))
+            .Except(AllCards(truth.Own)).Except([justPlayed]).ToList();
         foreach (var heard in bot.Heard)
         {
             var text = Reveals().Replace(heard.ToJsonString(), "");
@@ -160,7 +163,8 @@ public sealed partial class WireDuel
             trail.Dequeue();
     }
 
-    private static IEnumerable<string> Unseen(SideSnapshot side) => [.. side.Hand, .. side.Deck, .. side.FaceDown, .. side.Specials];
+    private static IEnumerable<string> Unseen(SideSnapshot side) =>
+        [.. side.Hand, .. side.Deck, .. side.FaceDown, .. side.Specials];
 
     private static IEnumerable<string> AllCards(SideSnapshot side) =>
         [.. Unseen(side), .. side.Played, .. side.InUse, .. side.UsedSpecials, .. side.Field.Keys];
