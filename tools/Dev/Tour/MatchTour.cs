@@ -1,0 +1,61 @@
+using Kelvoran.Engine.Hosting;
+using Kelvoran.Harness;
+
+namespace Kelvoran.Dev.Tour;
+
+/// <summary>Two players through matching, the deck choice, the result and a rematch that one of them walks out of.</summary>
+public sealed class MatchTour : ScreenTour
+{
+    protected override void Walk()
+    {
+        var rig = Own(new GameRig());
+        var (player, rival) = (Subject = rig.LogIn("Akane"), rig.LogIn("月影のソウ"));
+        player.Seek(MatchingType.Rank, "pel", "vas");
+        player.WaitForScene(Scenes.Matching);
+        Pause("matching-waiting", 2);
+        rival.Seek(MatchingType.Rank, "dov", "gre");
+        player.WaitFor("VS");
+        Pause("matching-paired", 2);
+
+        player.WaitForDeckChoice();
+        Pause("deck-empty", 5);
+        player.Tap("DeckRecommended");
+        player.Tap("pel_s1");
+        Pause("deck-chosen", 47);
+        player.Tap("DeckSet2");
+        Fight(player, rival);
+        Pause("result-win", 2);
+        Shot(rival, "result-loss");
+
+        player.Tap("ResultRematch");
+        rival.Tap("ResultRematch");
+        player.WaitForScene(Scenes.Matching);
+        Fight(player, rival);
+        player.Do(() => ResultController.Instance.RankPoints.Show(new Standing(2, Standing.MasterLevel, 118, 3)));
+        Pause("result-master", 2);
+
+        player.Tap("ResultRematch");
+        rival.Tap("ResultRematch");
+        player.WaitForScene(Scenes.Matching);
+        player.WaitForDeckChoice();
+        rig.Quit(rival);
+        player.WaitFor("EnemyDisconnect", 60);
+        Pause("opponent-left", 1);
+        player.SettleAtHome();
+        Pause("home-streak", 1);
+
+        void Pause(string name, float seconds)
+        {
+            rig.Host.Run(seconds);
+            Shot(name);
+        }
+    }
+
+    private static void Fight(HeadlessWorld winner, HeadlessWorld loser)
+    {
+        winner.StartBattleWith(loser);
+        loser.Do(() => ServerCommunication.Instance.SendSurrender());
+        winner.WaitForResult();
+        loser.WaitForResult();
+    }
+}
