@@ -22,7 +22,7 @@ public sealed class MatchTour : ScreenTour
         player.Tap("DeckRecommended");
         player.Tap("pel_s1");
         Pause("deck-chosen", 47);
-        player.Tap("DeckSet2");
+        player.Tap("DeckSet1");
         Fight(player, rival);
         Pause("result-win", 2);
         Shot(rival, "result-loss");

@@ -65,6 +65,8 @@ public sealed partial class BattleManager
             SceneManager.Existing?.CloseConnecting(false);
         }
 
+        // The banner and its shield lie above the result, which has to stay beneath the particles.
+        (GameFlow.Node.Alpha, GameFlow.Node.BlocksRaycasts) = (0, false);
         ResultObj.Show();
     }
 }

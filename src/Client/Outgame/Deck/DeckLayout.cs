@@ -34,7 +34,8 @@ public static class DeckLayout
 
     private static Node Preview(DeckManager deck) => new Well
     {
-        new Label("DeckHint", Theme.Small).Sized(360, 0),
+        new Image(Art.Kit("icon_cards"), Theme.Gold.WithAlpha(0.6f)).Sized(96, 96).At(0, 110),
+        new Label("DeckHint", Theme.Small).At(0, -40),
         CardLayout.Face().Named("CardDisplay").Scaled(0.42f).Hidden().As(out deck.CardDisplay),
     }.Sized(428, 596);
 

@@ -13,10 +13,12 @@ public static class HomeLayout
             new Image(Art.Backdrop("home")).Sized(Screen.Size),
             new Node("HomeCanvas")
             {
-                Partner(home).At(70, 70),
+                Partner(home).At(20, 70),
+                new Image(Art.Kit("shade"), Theme.Lacquer).Sized(Screen.Width, 440).Scaled(1, -1).At(0, -240),
+                new Image(Theme.Lacquer).Sized(Screen.Width, 500).At(0, -708),
                 new NamePlate { new RankBadge().At(NamePlate.Aside).As(out home.RankName) }.At(0, 856).As(out home.PlayerPlate),
                 new WinComboDisplay().At(-370, 690).As(out home.WinComboObject),
-                Manual(home).At(440, 670),
+                Manual(home).At(440, -170),
                 NewsLayout.Build(out home.NewsControllerObject).At(-232, -205),
             }.Hidden().As(out home.HomeCanvas),
             new Node("BottomHomeMenus")
@@ -54,7 +56,7 @@ public static class HomeLayout
     private static Tile BattleTile(string key, string picture, Action open, float letterSize)
     {
         var tile = new Tile(key, Art.Common("HomeMenu", picture), open);
-        var style = Theme.Outlined(Theme.Title with { Size = letterSize, Align = Align.Start });
+        var style = Theme.Outlined(Theme.Title with { Size = letterSize, Align = Align.Start, GlossSize = 24, GlossColor = null });
         tile.Face.Add(new Text(Caption.Get(key), style).Sized(290, 130).At(-72, 0));
         return tile;
     }

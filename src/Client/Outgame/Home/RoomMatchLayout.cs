@@ -20,7 +20,7 @@ public static class RoomMatchLayout
                 }.As(out room.RoomMenu),
                 HostPanel(room).Hidden().As(out room.RoomHost),
                 GuestPanel(room).Hidden().As(out room.JoinRoom),
-                new Notice("RoomIdError").At(0, -420).As(out room.RoomIdError),
+                new Notice("RoomIdError").At(0, -560).As(out room.RoomIdError),
             },
             room,
         };
@@ -37,7 +37,7 @@ public static class RoomMatchLayout
 
     private static Node HostPanel(RoomMatchController room) => new("RoomHost")
     {
-        Figure(out room.RoomHostChibiMegami),
+        Figure(room.RoomHostChibiMegami = new Image()),
         new Panel("RoomIdPanel")
         {
             new Heading("RoomId"),
@@ -49,20 +49,21 @@ public static class RoomMatchLayout
 
     private static Node GuestPanel(RoomMatchController room) => new("JoinRoom")
     {
-        Figure(out var chibi),
+        Figure(new Image(FileManager.LoadChibiMegami("ilv"))),
         new Panel("JoinPanel")
         {
-            new Heading("RoomJoinHint"),
+            new Heading("RoomJoin"),
+            new Label("RoomJoinHint", Theme.Small),
             new TextBox("InputRoomId", "RoomIdHint") { Submitted = room.ExecuteJoinRoom }.As<InputField>(out room.InputRoomId),
             new Button("RoomEnter", room.ExecuteJoinRoom, Tone.Main),
-        }.Pivoted(0.5f, 1).At(0, 300).As<Node>(out room.JoinControls).With(_ => chibi.Sprite = FileManager.LoadChibiMegami("ilv")),
-        Waiting().At(0, -540).As(out room.GuestWaiting),
+        }.Pivoted(0.5f, 1).At(0, 300).As<Node>(out room.JoinControls),
+        Waiting().At(0, -580).As(out room.GuestWaiting),
     };
 
-    private static Node Figure(out Image chibi) => new("Figure")
+    private static Node Figure(Image chibi) => new("Figure")
     {
         new Image(Art.Kit("halo"), Theme.Gold.WithAlpha(0.18f)).Sized(720, 600).At(0, 480),
-        new Image().Pivoted(0.5f, 0).Scaled(1.2f).At(0, 290).As(out chibi),
+        chibi.Pivoted(0.5f, 0).Scaled(1.2f).At(0, 290),
     };
 
     private static Node Waiting() => new("Waiting") { FrontLayout.Blossom().At(0, 40), new Label("RoomWaiting").At(0, -160) };

@@ -10,7 +10,6 @@ public sealed class MegamiSelectObject : Tile
     private readonly Node selectingObject;
     private readonly Image iconImage;
     private readonly Image nameImage;
-    private readonly Image crestImage;
     private readonly Text nameText;
 
     public MegamiSelectObject() : base("Megami", Art.Kit("plate"), null)
@@ -19,10 +18,9 @@ public sealed class MegamiSelectObject : Tile
         Sound = GameData.CommonSEConfig.ui_select;
         filled = Face.Add(new Node("Filled")
         {
-            new Image().Sized(132, 132).At(385, 0).Faded(0.55f).As(out crestImage),
             new Image().Sized(156, 156).At(-380, 0).As(out iconImage),
-            new Image().At(-105, 0).As(out nameImage),
-            new Text("", Theme.Small).Sized(230, 130).At(195, 0).As(out nameText),
+            new Image().Scaled(1.25f).At(-50, 0).As(out nameImage),
+            new Text("", Theme.Title with { Size = 44, GlossColor = Theme.Muted }).Sized(250, 130).At(325, 0).As(out nameText),
         });
         emptyImage = Face.Add(new Image(Art.Kit("icon_lock"), Theme.Dust).Hidden());
         selectingObject = Face.Add(new Node("Selecting")
@@ -46,7 +44,6 @@ public sealed class MegamiSelectObject : Tile
         if (!filled.Active) return;
         iconImage.Sprite = FileManager.LoadMegamiHeadIcon(item!.megami);
         nameImage.Sprite = FileManager.LoadMegamiName(itemId);
-        crestImage.Sprite = Art.Bundled("megami", "MegamiCrest", item.megamiStr);
         nameText.Value = Caption.GetMegamiVersionName(itemId);
     }
 
