@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Kelvoran.Desktop.Audio;
 using Kelvoran.Desktop.Rendering;
 using Kelvoran.Desktop.Startup;
+using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Audio;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -78,6 +79,7 @@ public sealed class WorldWindow : Xna.Game
         renderer = new Renderer(GraphicsDevice);
         input = new SdlInput(world.Input);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
+        ShowIcon();
         Log.Info($"Window open on {GraphicsDevice.Adapter.Description}");
     }
 
@@ -112,6 +114,16 @@ public sealed class WorldWindow : Xna.Game
         if (ShortestFrame - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } spare)
             Thread.Sleep(spare);
         frameStarted = Stopwatch.GetTimestamp();
+    }
+
+    private void ShowIcon()
+    {
+        if (Resources.Load<SpriteAtlas>("Window")?.GetSprite("icon")?.Texture is not { } icon)
+            return;
+        icon.Decode();
+        SpinWait.SpinUntil(() => !icon.IsDecoding);
+        if (icon.Pixels is { } pixels)
+            Sdl.SetIcon(Window.Handle, pixels, icon.Width, icon.Height);
     }
 
     private unsafe void FitToDesktop()
