@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Microsoft.AspNet.SignalR.Client;
 using Microsoft.AspNet.SignalR.Client.Http;
 using Microsoft.AspNet.SignalR.Client.Transports;
@@ -42,7 +43,13 @@ public sealed class SignalRTransport : IHubTransport
         var closed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var connection = new SignalRConnection(url, useDefaultUrl: false);
         connection.CreateHubProxy(hub);
-        connection.Error += error => listener.OnError(error.GetBaseException().Message);
+        connection.Error += error =>
+        {
+            listener.OnError(error.GetBaseException().Message);
+            // The server is there and will not resume this connection, as after a restart: asking again is no use.
+            if (error.GetBaseException() is WebSocketException { WebSocketErrorCode: WebSocketError.NotAWebSocket })
+                closed.TrySetResult();
+        };
         connection.Reconnected += () => listener.OnConnected(connection.ConnectionId);
         connection.Closed += () => closed.TrySetResult();
         try
