@@ -13,7 +13,7 @@ public sealed class HubRecoveryTests : IDisposable
     public void Dispose() => scratch.Dispose();
 
     [Fact]
-    public void It_waits_for_a_late_server_resumes_a_cut_line_and_starts_over_with_a_restarted_server()
+    public void ItWaitsForALateServerResumesACutLineAndStartsOverWithARestartedServer()
     {
         var server = Serve(port: 0);
         var (port, address) = (server.Port, server.Address);

@@ -6,8 +6,8 @@ public sealed class LaunchOptionsTests : IDisposable
 {
     private readonly string file = Path.GetTempFileName();
 
-    public LaunchOptionsTests() =>
-        File.WriteAllText(file, """{ "Server": "", "Certification": "k", "UserApi": "file", "LogServer": "file", "Hub": "file" }""");
+    public LaunchOptionsTests() => File.WriteAllText(
+        file, """{ "Server": "", "Certification": "k", "UserApi": "file", "LogServer": "file", "Hub": "file" }""");
 
     public void Dispose()
     {
@@ -16,7 +16,7 @@ public sealed class LaunchOptionsTests : IDisposable
     }
 
     [Fact]
-    public void The_command_line_beats_the_environment_which_beats_the_file()
+    public void TheCommandLineBeatsTheEnvironmentWhichBeatsTheFile()
     {
         Environment.SetEnvironmentVariable("KELVORAN_LOGSERVER", "http://logs:9");
 
@@ -36,6 +36,6 @@ public sealed class LaunchOptionsTests : IDisposable
     [InlineData("--server host:80", "host:80")]
     [InlineData("server --port 70000", "70000")]
     [InlineData("server --listen everywhere", "everywhere")]
-    public void A_wrong_command_line_is_refused_by_name(string line, string named) =>
+    public void AWrongCommandLineIsRefusedByName(string line, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => new LaunchOptions(file, line.Split(' '))).Message);
 }

@@ -9,7 +9,7 @@ public sealed class RenderingTests
     private readonly DrawList list = new();
 
     [Fact]
-    public void Batching_never_swaps_quads_that_overlap()
+    public void BatchingNeverSwapsQuadsThatOverlap()
     {
         var random = new Random(1);
         for (var frame = 0; frame < 20; frame++)
@@ -35,7 +35,7 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void A_list_of_labelled_plates_takes_two_calls_and_no_call_outgrows_its_indices()
+    public void AListOfLabelledPlatesTakesTwoCallsAndNoCallOutgrowsItsIndices()
     {
         for (var row = 0; row < 8; row++)
         {
@@ -52,7 +52,7 @@ public sealed class RenderingTests
     }
 
     [Fact]
-    public void Mipmaps_average_each_channel_down_to_one_pixel_at_any_size()
+    public void MipmapsAverageEachChannelDownToOnePixelAtAnySize()
     {
         byte[] pixels = [255, 0, 8, 255, 255, 0, 0, 255, 255, 100, 0, 255, 0, 0, 0, 0];
         Assert.Equal([191, 25, 2, 191], Mipmaps.Chain(pixels, 2, 2)[1]);

@@ -8,7 +8,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     [Fact]
-    public void Quick_clicks_drags_and_typing_arrive_before_and_after_a_resize()
+    public void QuickClicksDragsAndTypingArriveBeforeAndAfterAResize()
     {
         using var display = new VirtualDisplay();
         using var probe = ChildProgram.Built(display.Name, "Dev", "input");
@@ -42,7 +42,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_game_starts_without_an_audio_device_and_a_click_on_the_title_reaches_its_server()
+    public void TheGameStartsWithoutAnAudioDeviceAndAClickOnTheTitleReachesItsServer()
     {
         using var display = new VirtualDisplay();
         using var game = ChildProgram.Built(display.Name, "Desktop", "--data", data.FullName);
@@ -61,7 +61,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_it_says_so_in_one_line()
+    public void WithoutADisplayItSaysSoInOneLine()
     {
         using var game = ChildProgram.Built(display: null, "Desktop", "--data", data.FullName);
 

@@ -32,7 +32,7 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
         if (clip.Pcm.IsEmpty)
             return null;
         if (!buffers.TryGetValue(clip, out var buffer))
-            buffers[clip] = buffer = new Buffer(new SoundEffect(clip.Pcm.ToArray(), clip.SampleRate, (AudioChannels)clip.Channels));
+            buffers[clip] = buffer = new Buffer(clip);
 
         var instance = buffer.Sound.CreateInstance();
         (instance.Volume, instance.IsLooped) = (volume, loop);
@@ -76,9 +76,9 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
             buffer.Sound.Dispose();
     }
 
-    private sealed class Buffer(SoundEffect sound)
+    private sealed class Buffer(AudioClip clip)
     {
-        public SoundEffect Sound => sound;
+        public SoundEffect Sound { get; } = new(clip.Pcm.ToArray(), clip.SampleRate, (AudioChannels)clip.Channels);
         public double LastHeard { get; set; }
     }
 

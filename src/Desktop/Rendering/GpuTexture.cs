@@ -4,7 +4,7 @@ using Texture = Kelvoran.Engine.Drawing.Texture;
 
 namespace Kelvoran.Desktop.Rendering;
 
-/// <summary>The device's copy of one texture. A picture is decoded and halved off the thread, then sent a strip at a time.</summary>
+/// <summary>The device's copy of a texture. A picture is decoded and halved off the thread, then sent in strips.</summary>
 internal sealed class GpuTexture(GraphicsDevice device, Texture source) : IDisposable
 {
     private const int StripBytes = 1 << 20;
@@ -71,6 +71,6 @@ internal sealed class GpuTexture(GraphicsDevice device, Texture source) : IDispo
 
     private Task<List<byte[]>> Halve(byte[] pixels) => Task.Run(() => Mipmaps.Chain(pixels, source.Width, source.Height));
 
-    private void Send(byte[] pixels, int width, int first, int end) =>
-        surface!.SetData(level, new Xna.Rectangle(0, first, width, end - first), pixels, first * width * 4, (end - first) * width * 4);
+    private void Send(byte[] pixels, int width, int first, int end) => surface!.SetData(
+        level, new Xna.Rectangle(0, first, width, end - first), pixels, first * width * 4, (end - first) * width * 4);
 }

@@ -8,7 +8,7 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
 
     public float PixelsPerUnit => Height / Screen.Height;
 
-    /// <summary>The largest box of whole pixels that has exactly the screen's shape, so that text lands on the pixel grid.</summary>
+    /// <summary>The largest box of whole pixels in exactly the screen's shape, so that text lands on the grid.</summary>
     public static Letterbox Fit(int width, int height)
     {
         var step = Math.Max(1, Math.Min(width / Across, height / Down));

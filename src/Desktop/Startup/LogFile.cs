@@ -9,7 +9,8 @@ internal sealed class LogFile : IDisposable
     public LogFile(World world)
     {
         log = world.Log;
-        var stream = new FileStream(Path.Combine(world.DataPath, "game.log"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        var path = Path.Combine(world.DataPath, "game.log");
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
         file = TextWriter.Synchronized(new StreamWriter(stream) { AutoFlush = true });
         log.Written += Write;
     }

@@ -52,7 +52,7 @@ public sealed class WorldWindow : Xna.Game
     public static void Show(World world)
     {
         // Asked to look for a display where none is named, SDL's drivers print complaints of their own.
-        if (OperatingSystem.IsLinux() && DisplayVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        if (OperatingSystem.IsLinux() && DisplayVariables.Select(Environment.GetEnvironmentVariable).All(string.IsNullOrEmpty))
             throw new StartupException(NoDisplay);
         Sdl.Override("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.Override("SDL_IME_SHOW_UI", "1");

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Kelvoran.Engine.Net;
 
-/// <summary>A request that is sent as it is made. Yield it; its outcome arrives at the start of a frame. It never throws.</summary>
+/// <summary>A request that is sent as it is made. Yield it; its outcome arrives at a frame's start. It never throws.</summary>
 public sealed class HttpRequest : Wait, IDisposable
 {
     private const int ChunkSize = 64 * 1024;

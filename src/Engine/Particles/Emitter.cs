@@ -53,14 +53,16 @@ internal sealed class Emitter
         var fallen = data.Drag > 0 ? (age - coasted) / data.Drag : age * age / 2;
         var distance = data.Radius.At(dice.Next()) + data.Speed.At(dice.Next()) * coasted;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
-        return new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f) * scatter + new Vector2(cos, sin) * distance + gravity * fallen;
+        var birthplace = new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f) * scatter;
+        return birthplace + new Vector2(cos, sin) * distance + gravity * fallen;
     }
 
     private Vector2 Size(float age, float progress, ref Dice dice)
     {
         var size = sprite.Size / sprite.Size.X * data.Size.At(dice.Next()) * data.Grow.At(progress);
         var facing = float.CosPi(2 * data.Tumble.At(dice.Next()) * age);
-        return size * new Vector2(data.Width.At(progress) * (data.Mirror ? -1 : 1), data.Height.At(progress) * data.Aspect * facing);
+        var shape = new Vector2(data.Mirror ? -1 : 1, data.Aspect * facing);
+        return size * shape * new Vector2(data.Width.At(progress), data.Height.At(progress));
     }
 
     private void DrawParticle(DrawList list, in Matrix3x2 toScreen, float progress)
@@ -72,7 +74,8 @@ internal sealed class Emitter
         // A premultiplied colour with less opacity than it should have adds its light to what is behind.
         var color = tint.Pack(alpha, additive: true) | (uint)(alpha * (1 - data.Glow) * 255) << 24;
         var shown = new Vector2(data.Wipe.At(progress), 1);
-        list.Add(sprite.Texture, new Rect(new Vector2(-0.5f), shown), sprite.Uv with { Size = sprite.Uv.Size * shown }, toScreen, color);
+        var uv = sprite.Uv with { Size = sprite.Uv.Size * shown };
+        list.Add(sprite.Texture, new Rect(new Vector2(-0.5f), shown), uv, toScreen, color);
     }
 
     private static Vector2 Pair(float[]? values) => values switch

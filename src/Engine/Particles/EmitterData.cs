@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Kelvoran.Engine.Particles;
 
-/// <summary>One stream of particles as its JSON gives it, in screen units, seconds and degrees (counter-clockwise from +x).</summary>
+/// <summary>One stream of particles as JSON gives it: screen units, seconds and degrees (counter-clockwise from +x).</summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 internal sealed class EmitterData
 {

@@ -20,7 +20,8 @@ public sealed class ParticleEffect
         emitters =
         [
             .. data.Emitters.Select(emitter => new Emitter(
-                emitter, atlas?.GetSprite(emitter.Sprite) ?? throw new InvalidDataException($"there is no sprite {emitter.Sprite}"))),
+                emitter,
+                atlas?.GetSprite(emitter.Sprite) ?? throw new InvalidDataException($"there is no sprite {emitter.Sprite}"))),
         ];
         Duration = emitters.Select(emitter => emitter.Duration).DefaultIfEmpty().Max();
     }

@@ -1,12 +1,13 @@
 using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Audio;
+using Kelvoran.Engine.Tests.Scenes;
 
 namespace Kelvoran.Engine.Tests.Audio;
 
-public sealed class AudioSourceTests : InWorld
+public sealed class AudioSourceTests : StageFixture
 {
     [Fact]
-    public void One_shots_overlap_follow_the_volume_and_end_by_the_clock()
+    public void OneShotsOverlapFollowTheVolumeAndEndByTheClock()
     {
         var heard = new AudioRecorder();
         Speakers.Instance.Output = heard;
@@ -17,7 +18,9 @@ public sealed class AudioSourceTests : InWorld
         source.PlayOneShot(null);
         source.Volume = -0.1f;
 
-        Assert.Equal([("long", 0f, false), ("short", 0f, false)], heard.Played.Select(sound => (sound.Name, sound.Volume, sound.Stopped)));
+        Assert.Equal(
+            [("long", 0f, false), ("short", 0f, false)],
+            heard.Played.Select(sound => (sound.Name, sound.Volume, sound.Stopped)));
         Host.Run(2.9f);
         Assert.True(source.IsPlaying);
         Host.Run(0.2f);
@@ -25,7 +28,7 @@ public sealed class AudioSourceTests : InWorld
     }
 
     [Fact]
-    public void A_loop_plays_until_it_is_replaced_or_stopped_with_or_without_an_output()
+    public void ALoopPlaysUntilItIsReplacedOrStoppedWithOrWithoutAnOutput()
     {
         var source = new AudioSource { Clip = Clip("calm", seconds: 1), Loop = true };
         source.Play();

@@ -1,21 +1,23 @@
 using System.IO.Pipelines;
 using System.Net;
 using Kelvoran.Engine.Net;
+using Kelvoran.Engine.Tests.Scenes;
 
 namespace Kelvoran.Engine.Tests.Net;
 
-public sealed class HttpRequestTests : InWorld
+public sealed class HttpRequestTests : StageFixture
 {
     private const string Url = "http://peer/api/PlayCard";
 
     [Theory]
     [InlineData(200, false)]
     [InlineData(409, true)]
-    public void A_post_carries_its_json_and_the_reply_arrives_with_the_next_frame(int status, bool failed)
+    public void APostCarriesItsJsonAndTheReplyArrivesWithTheNextFrame(int status, bool failed)
     {
         Answer(async request => new HttpResponseMessage((HttpStatusCode)status)
         {
-            Content = new StringContent($"{request.Method} {request.Content!.Headers.ContentType} {await request.Content.ReadAsStringAsync()}"),
+            Content = new StringContent(
+                $"{request.Method} {request.Content!.Headers.ContentType} {await request.Content.ReadAsStringAsync()}"),
         });
 
         var request = HttpRequest.PostJson(Url, "\"間合\"");
@@ -32,7 +34,7 @@ public sealed class HttpRequestTests : InWorld
     [InlineData("stalled")]
     [InlineData("cut")]
     [InlineData("abandoned")]
-    public void No_whole_answer_is_a_network_error(string fault)
+    public void NoWholeAnswerIsANetworkError(string fault)
     {
         var body = new Pipe();
         if (fault == "cut")
@@ -44,7 +46,8 @@ public sealed class HttpRequestTests : InWorld
             _ => Task.FromResult(new HttpResponseMessage { Content = new StreamContent(body.Reader.AsStream()) }),
         });
 
-        var request = HttpRequest.Get(Url, fault is "silent" or "stalled" ? TimeSpan.FromMilliseconds(50) : Timeout.InfiniteTimeSpan);
+        var patience = fault is "silent" or "stalled" ? TimeSpan.FromMilliseconds(50) : Timeout.InfiniteTimeSpan;
+        var request = HttpRequest.Get(Url, patience);
         if (fault == "abandoned")
             request.Dispose();
         Host.Step();
@@ -54,7 +57,7 @@ public sealed class HttpRequestTests : InWorld
     }
 
     [Fact]
-    public void Progress_follows_the_body_and_latency_holds_the_outcome_back()
+    public void ProgressFollowsTheBodyAndLatencyHoldsTheOutcomeBack()
     {
         var body = new Pipe();
         var content = new StreamContent(body.Reader.AsStream()) { Headers = { ContentLength = 400 } };
@@ -74,10 +77,12 @@ public sealed class HttpRequestTests : InWorld
         Assert.Equal((true, 400), (request.IsDone, request.Bytes.Length));
     }
 
-    private static void Answer(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer) => Network.Instance.Handler = new Peer(answer);
+    private static void Answer(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer) =>
+        Network.Instance.Handler = new Peer(answer);
 
     private sealed class Peer(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) => answer(request);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            answer(request);
     }
 }

@@ -1,22 +1,22 @@
 using Kelvoran.Engine.Net;
+using Kelvoran.Engine.Tests.Scenes;
 
 namespace Kelvoran.Engine.Tests.Net;
 
-public sealed class HubConnectionTests : InWorld
+public sealed class HubConnectionTests : StageFixture
 {
     [Fact]
-    public void Events_wait_for_a_frame_keep_their_order_and_carry_arguments_verbatim()
+    public void EventsWaitForAFrameKeepTheirOrderAndCarryArgumentsVerbatim()
     {
         var wire = new Wire();
         Network.Instance.HubTransport = () => wire;
-        List<string> heard = [];
         var hub = new HubConnection("http://peer/signalr", "BattleHub");
         hub.Open();
-        hub.Connected += () => heard.Add($"connected {hub.ConnectionId}");
-        hub.Reconnected += () => heard.Add($"reconnected {hub.ConnectionId}");
-        hub.Error += _ => heard.Add("error");
-        hub.NonHubMessage += heard.Add;
-        hub.MethodCalled += call => heard.Add($"{call.Method} {call.Arguments.GetRawText()}");
+        hub.Connected += () => Heard.Add($"connected {hub.ConnectionId}");
+        hub.Reconnected += () => Heard.Add($"reconnected {hub.ConnectionId}");
+        hub.Error += _ => Heard.Add("error");
+        hub.NonHubMessage += Heard.Add;
+        hub.MethodCalled += call => Heard.Add($"{call.Method} {call.Arguments.GetRawText()}");
 
         wire.Listener.OnConnected("a");
         wire.Listener.OnFrame("{}");
@@ -24,12 +24,14 @@ public sealed class HubConnectionTests : InWorld
         wire.Listener.OnFrame("""{"M":[{"H":"Other","M":"NotOurs","A":[]},{"H":"BattleHub","M":"Two"}]}""");
         wire.Listener.OnFrame("""{"M":[""");
         wire.Listener.OnConnected("b");
-        Assert.Empty(heard);
+        Assert.Empty(Heard);
         Assert.Equal(3, Network.Instance.PushesReceived);
         Host.Step();
 
-        Assert.Equal(["connected a", """One [{"At":"2026-01-02T03:04:05Z", "N":1.50}]""", "plain", "Two []", "error", "reconnected b"], heard);
-        Restart();
+        Assert.Equal(
+            ["connected a", """One [{"At":"2026-01-02T03:04:05Z", "N":1.50}]""", "plain", "Two []", "error", "reconnected b"],
+            Heard);
+        Player.World.Dispose();
         Assert.True(wire.Closed);
     }
 

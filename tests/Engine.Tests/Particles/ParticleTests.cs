@@ -2,10 +2,11 @@ using System.IO.Compression;
 using System.Text;
 using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Particles;
+using Kelvoran.Engine.Tests.Scenes;
 
 namespace Kelvoran.Engine.Tests.Particles;
 
-public sealed class ParticleTests : InWorld
+public sealed class ParticleTests : StageFixture
 {
     private const string Atlas = """
         { "pages": [{ "file": "pages/Particles.0", "width": 8, "height": 8 }],
@@ -15,36 +16,37 @@ public sealed class ParticleTests : InWorld
     private readonly DrawList list = new();
 
     [Fact]
-    public void An_effect_flies_by_its_data_follows_its_handle_and_ends()
+    public void AnEffectFliesByItsDataFollowsItsHandleAndEnds()
     {
-        var effect = Load("""{ "sprite": "dot", "delay": 0.5, "life": 2, "direction": 90, "speed": 100, "gravity": [40, 0], "size": 30 }""")!;
+        var effect = Load(
+            """{ "sprite": "dot", "delay": 0.5, "life": 2, "direction": 90, "speed": 100, "gravity": [40, 0], "size": 30 }""")!;
         var handle = effect.Play(new Vector2(10, 0), scale: 2);
-        Assert.Empty(Drawn());
+        Assert.Empty(Boxes());
 
         Host.Run(1.5f);
-        Assert.Equal([Rect.Around(new Vector2(30, 100), new Vector2(30))], Drawn());
+        Assert.Equal([Rect.Around(new Vector2(30, 100), new Vector2(30))], Boxes());
         (handle.Position, handle.Scale) = (Vector2.Zero, 4);
-        Assert.Equal([Rect.Around(new Vector2(40, 200), new Vector2(60))], Drawn());
+        Assert.Equal([Rect.Around(new Vector2(40, 200), new Vector2(60))], Boxes());
 
         Host.Run(1.1f);
         Assert.False(handle.IsAlive);
-        Assert.Empty(Drawn());
+        Assert.Empty(Boxes());
     }
 
     [Fact]
-    public void Particles_differ_from_each_other_but_stay_put_between_frames_and_leave_no_garbage()
+    public void ParticlesDifferFromEachOtherButStayPutBetweenFramesAndLeaveNoGarbage()
     {
         var handle = Load("""{ "sprite": "dot", "count": 20, "life": 5, "radius": [50, 400] }""")!.Play(Vector2.Zero, scale: 2);
-        var first = Drawn();
+        var first = Boxes();
         Host.Run(1);
 
         Assert.Equal(20, first.Distinct().Count());
-        Assert.Equal(first, Drawn());
+        Assert.Equal(first, Boxes());
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Player.World.Draw(list);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         handle.Stop();
-        Assert.Empty(Drawn());
+        Assert.Empty(Boxes());
     }
 
     [Theory]
@@ -53,13 +55,13 @@ public sealed class ParticleTests : InWorld
     [InlineData("""{ "sprite": "dot", "alpha": [] }""")]
     [InlineData("""{ "sprite": "dot", "at": [1] }""")]
     [InlineData("""{ "sprite": "dot", "colors": ["red"] }""")]
-    public void A_broken_effect_is_logged_and_absent(string emitter)
+    public void ABrokenEffectIsLoggedAndAbsent(string emitter)
     {
         Assert.Null(Load(emitter));
         Assert.Contains(Player.Log, entry => entry.Message.Contains("effect/burst is damaged"));
     }
 
-    private Rect[] Drawn()
+    private Rect[] Boxes()
     {
         Player.World.Draw(list);
         return [.. list.Quads.ToArray().Select(quad => Rect.Between(Vector2.Round(quad.Min), Vector2.Round(quad.Max)))];

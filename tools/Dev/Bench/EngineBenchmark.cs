@@ -84,7 +84,8 @@ public sealed class EngineBenchmark : Benchmark
             var source = new Xna.Rectangle((int)corner.X, (int)corner.Y, Math.Max(1, (int)extent.X), Math.Max(1, (int)extent.Y));
             var (left, top) = box.ToWindow(quad.D.Position);
             var (right, bottom) = box.ToWindow(quad.B.Position);
-            return (offscreen.Renderer.CopyOf(quad.Texture), new Xna.Rectangle(left, top, right - left, bottom - top), source, quad.Color);
+            var target = new Xna.Rectangle(left, top, right - left, bottom - top);
+            return (offscreen.Renderer.CopyOf(quad.Texture), target, source, quad.Color);
         }).ToArray();
 
         WarmUp(() => { Ours(); Bare(); });

@@ -40,8 +40,9 @@ public static class EffectSheet
                 label.Value = column == 0 ? name[Prefix.Length..] : "";
                 host.Run((float)(started + moment * effect.Duration - host.Now));
                 using var picture = offscreen.Capture(stage.World);
-                var cell = SKRect.Create((index % EffectsInRow * Moments.Length + column) * Cell, index / EffectsInRow * Cell, Cell, Cell);
-                canvas.DrawBitmap(picture, SKRect.Create(0, (picture.Height - Cell) / 2, Cell, Cell), cell, SKSamplingOptions.Default);
+                var (y, x) = Math.DivRem(index * Moments.Length + column, EffectsInRow * Moments.Length);
+                var middle = SKRect.Create(0, (picture.Height - Cell) / 2, Cell, Cell);
+                canvas.DrawBitmap(picture, middle, SKRect.Create(x * Cell, y * Cell, Cell, Cell), SKSamplingOptions.Default);
             }
             handle.Stop();
         }

@@ -2,7 +2,7 @@ using Kelvoran.Engine.Hosting;
 
 namespace Kelvoran.Dev.Tour;
 
-/// <summary>Walks through one area of the game and takes its pictures. Deriving from this class is all it takes to add one.</summary>
+/// <summary>Walks through one area of the game and pictures it. Deriving from this class is all it takes to add one.</summary>
 public abstract class ScreenTour
 {
     private readonly Stack<IDisposable> owned = new();
