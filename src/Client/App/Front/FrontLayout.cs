@@ -36,11 +36,19 @@ public static class FrontLayout
     /// <summary>A flower whose petals open and close in turn, inside a turning ring.</summary>
     public static Node Blossom()
     {
-        var (buds, petals) = (Ring(Theme.Paper.WithAlpha(0.14f)), Ring(Color.White));
+        var (buds, petals) = (Ring(Theme.Paper.WithAlpha(0.22f)), Ring(Color.White));
         petals.ForEach(petal => petal.Hide());
         var ring = new Image(Art.BuiltIn("Atlas/Title", "ring_open")).Sized(250, 250);
         ring.Add(new Animator(new Clip("Turn", 12, time => ring.Rotation = time * -30) { Loops = true }) { Opening = "Turn" });
-        return new Node("Blossom") { ring, buds, petals, new Image(Art.Kit("disc"), Theme.Gold).Sized(18, 18), new LoadingTirnelRorate(petals) };
+        return new Node("Blossom")
+        {
+            ring,
+            new Image(Art.Kit("disc"), Theme.Lacquer).Sized(176, 176),
+            buds,
+            petals,
+            new Image(Art.Kit("disc"), Theme.Gold).Sized(18, 18),
+            new LoadingTirnelRorate(petals),
+        };
 
         static List<Node> Ring(Color color) =>
         [

@@ -11,9 +11,9 @@ public static class CharactersSetLayout
 
     private static readonly Place[] Places =
     [
-        new(new Vector2(-315, -20), Scale: 0.68f, From: new Vector2(-260, 0), Delay: 0.3f, Light: 0.78f),
-        new(new Vector2(315, -20), Scale: 0.68f, From: new Vector2(260, 0), Delay: 0.6f, Light: 0.78f),
-        new(new Vector2(0, -190), Scale: 0.86f, From: new Vector2(0, -120), Delay: 1.1f, Light: 1),
+        new(new Vector2(-310, 70), Scale: 0.64f, From: new Vector2(-260, 0), Delay: 0.3f, Light: 0.86f),
+        new(new Vector2(310, 70), Scale: 0.64f, From: new Vector2(260, 0), Delay: 0.6f, Light: 0.86f),
+        new(new Vector2(0, -300), Scale: 0.8f, From: new Vector2(0, -120), Delay: 1.1f, Light: 1),
     ];
 
     public static Node Build(SpriteAtlas figures)

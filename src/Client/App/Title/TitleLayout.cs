@@ -16,10 +16,10 @@ public static class TitleLayout
             new Image(Art.Backdrop("title")).Sized(Screen.Size).As(out var backdrop),
             Mist(120, seconds: 70, alpha: 0.25f),
             new Node("Characters").As(out title.IntroCharactersSettingRoot),
-            Shade(760),
-            Mist(-600, seconds: -55, alpha: 0.22f),
+            Mist(-480, seconds: -55, alpha: 0.3f),
+            Shade(700),
+            Shade(520),
             new Node("Blossom") { new FallingPetals(Art.BuiltIn("Atlas/Title", "petal")) }.As(out title.tirnelPaticle),
-            new Image(Art.Kit("halo"), Theme.Lacquer.WithAlpha(0.55f)).Sized(1500, 760).At(0, 660).As(out var logoShadow),
             new Image(Art.BuiltIn("Atlas/Title", "logo")).At(0, 660).As(out var logo),
             new Image(logo.Sprite) { Additive = true }.At(0, 660).As(out var flash),
             new Pressable("LoginButton", title.LoginClick).Sized(Screen.Size).As(out title.LoginButton),
@@ -28,7 +28,7 @@ public static class TitleLayout
                 new Rule().At(0, 78),
                 new Label("TapToStart", Theme.Outlined(Theme.Title)),
                 new Rule().At(0, -78),
-            }.At(0, -690).As(out var prompt),
+            }.At(0, -715).As(out var prompt),
             new Node("Footer")
             {
                 new Button("ClearCache", title.ClearCache).Scaled(0.72f).At(-375, 0),
@@ -52,7 +52,7 @@ public static class TitleLayout
         void Open(float time)
         {
             backdrop.Scale = new Vector2(1.12f - 0.12f * Ease.OutCubic.Between(0, OpeningTime, time));
-            logo.Alpha = logoShadow.Alpha = Ease.OutSine.Between(0.2f, 1.8f, time);
+            logo.Alpha = Ease.OutSine.Between(0.2f, 1.8f, time);
             logo.Scale = new Vector2(1.15f - 0.15f * Ease.OutCubic.Between(0.2f, 2.2f, time));
             flash.Alpha = 0.7f * (Ease.OutSine.Between(2.3f, TitleCallAt, time) - Ease.InOutSine.Between(TitleCallAt, OpeningTime, time));
             prompt.Alpha = footer.Alpha = Ease.InOutSine.Between(TitleCallAt, OpeningTime, time);
@@ -62,7 +62,7 @@ public static class TitleLayout
         void Blink(float time)
         {
             prompt.Active = footer.Active = title.LoginButton.Interactable;
-            prompt.Alpha = 0.72f + 0.28f * float.CosPi(2 * time / BlinkTime);
+            prompt.Alpha = 0.8f + 0.2f * float.CosPi(2 * time / BlinkTime);
         }
     }
 

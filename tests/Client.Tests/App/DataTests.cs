@@ -1,0 +1,119 @@
+using Kelvoran.Harness;
+using TriggerTime = Kelvoran.Records.BattleVoiceTriggerTime.TriggerTime;
+
+namespace Kelvoran.Client.Tests.App;
+
+/// <summary>The stores, the picture loaders and the log's own list.</summary>
+public sealed class DataTests : IDisposable
+{
+    private readonly Sandbox box = new();
+
+    [Fact]
+    public void ATableThatCannotBeReadKeepsItsListAndLaterOnesStillLoad() => box.Player.Do(() =>
+    {
+        var cards = GameData.CardsDataList;
+        LocalDatabase.AddTable("card.json", "[{");
+        LocalDatabase.AddTable("title.json", """[{"degrees_ID":"only"}]""");
+        DataCenter.Instance.InitAllData();
+        Assert.Same(cards, GameData.CardsDataList);
+        Assert.Equal("only", Assert.Single(GameData.TitleList).degrees_ID);
+    });
+
+    [Fact]
+    public void EveryBuiltInSetIsALegalDeckOfItsPair() => box.Player.Do(() =>
+    {
+        Assert.Equal("Testdeck6", PlayerData.PlayerDeckList[PlayerData.CurrentDeckId].DeckName);
+        foreach (var deck in PlayerData.PlayerDeckList)
+        {
+            Assert.All([deck.Set1, deck.Set2, deck.Set3], set =>
+            {
+                Assert.Equal("nnnnnnnsss", string.Concat(set.Distinct().Select(code => GameData.GetCardBaseInfo(code)!.name[4])));
+                Assert.All(set, code => Assert.Contains(code[..3], new[] { deck.LeftMegamiId, deck.RightMegamiId }));
+            });
+        }
+    });
+
+    [Theory]
+    [InlineData("pel", "vas", null, "pair")]
+    [InlineData("pel", "ilv", null, "fallback")]
+    [InlineData("pel", "ilv", "pel_n1", "card")]
+    [InlineData("pel", "ilv", "pel_n2", null)]
+    public void AParticularVoiceRuleGoesBeforeADefaultOne(string left, string right, string? card, string? voice) => box.Player.Do(() =>
+    {
+        GameData.Tables.BattleVoiceTriggerTimeList =
+        [
+            new() { id = 1, triggerTime = TriggerTime.StartBattle },
+            new() { id = 2, triggerTime = TriggerTime.Default },
+            new() { id = 3, triggerTime = TriggerTime.HaveMegami, intParams = [(int)MegamiID.Vaskel, (int)MegamiID.Pelira] },
+            new() { id = 4, triggerTime = TriggerTime.UseCard, intParams = [GameData.GetCardBaseInfo("pel_n1")!.id] },
+        ];
+        GameData.Tables.BattleVoiceConfigList =
+        [
+            new() { triggerTimeIDs = [1, 2], files = ["fallback"] },
+            new() { triggerTimeIDs = [1, 3, 99], files = ["pair"] },
+            new() { triggerTimeIDs = [4], files = ["card"] },
+        ];
+        var picks = Enumerable.Range(0, 20).Select(_ => card is null
+            ? GameData.GetBattleVoice(TriggerTime.StartBattle, left, right)
+            : GameData.GetBattleVoiceWhenUseCard(card, left, right));
+        Assert.All(picks, voices => Assert.Equal(voice, voices.SingleOrDefault()));
+    });
+
+    [Fact]
+    public void ThePlayersQueriesNeedNoProfileAndSkipUnknownItems() => box.Player.Do(() =>
+    {
+        PlayerData.gameUser = null;
+        Assert.Equal(("", false, ""), (PlayerData.GetTitle(0), PlayerData.TitleIsSelected(null), PlayerData.GetMegamiSkinItem("pel")));
+
+        PlayerData.SetTitle(5, "worn");
+        PlayerData.gameUser!.Items = ["gone", "skin_vas", "skin_pel", "icon_pel"];
+        PlayerData.gameUser.MegamiSkinSettings = new() { ["pel"] = "skin_pel" };
+        Assert.Equal(("worn", "", ""), (PlayerData.GetTitle(5), PlayerData.GetTitle(6), PlayerData.GetTitle(-1)));
+        Assert.Equal(["skin_pel"], PlayerData.GetSkinItems("pel"));
+        Assert.Equal(("skin_pel", ""), (PlayerData.GetMegamiSkinItemByCardName("pel_s1"), PlayerData.GetMegamiSkinItemByCardName("Card")));
+    });
+
+    [Fact]
+    public void ASkinsPictureGoesFirstAndThePlainOneFillsItsGaps() => box.Player.Do(() =>
+    {
+        var plain = FileManager.LoadMegamiStand("pel", "");
+        Assert.NotNull(plain);
+        Assert.NotSame(plain.Texture, FileManager.LoadMegamiStand("pel", "skin_pel")!.Texture);
+        Assert.Same(plain, FileManager.LoadMegamiStand("pel", "skin_pel_default"));
+        GameData.GetSkinSetting("skin_pel")!.standSprite = "missing";
+        Assert.Same(plain, FileManager.LoadMegamiStand("pel", "skin_pel"));
+
+        Assert.Equal("specialDefault", FileManager.LoadSleeve(true, "")?.Name);
+        Assert.Equal("default", FileManager.LoadPlayerIcon("no such item")?.Name);
+        Assert.Equal("3", FileManager.LoadMegamiHeadIcon(MegamiID.Ilvane)?.Name);
+    });
+
+    [Fact]
+    public void TheLogKeepsItsLast500EntriesWhicheverThreadWrote()
+    {
+        var (log, viewer) = (box.Player.World.Log, box.Player.Read(() => DebugLog.Instance));
+        box.Player.Tap("Show Logs");
+        var writing = Task.Run(() => Parallel.For(0, 20_000, line => log.Info($"{line}")));
+        while (!writing.IsCompleted) box.Host.Step();
+        Assert.Null(writing.Exception);
+        log.Warning("last");
+        box.Host.Step();
+        Assert.Equal((500, "last"), (viewer.Entries.Length, viewer.Entries[^1].Message));
+        Assert.Equal(viewer.Entries.Select(entry => entry.Message), viewer.list.Cast<Text>().Select(line => line.Value));
+        Assert.Empty(box.Peer.Sent("AddLog"));
+
+        box.Player.Tap("Clear Logs");
+        Assert.Empty(viewer.list);
+    }
+
+    [Theory]
+    [InlineData("2030-01-05 11:59", true)]
+    [InlineData("2030-01-05 12:00", false)]
+    [InlineData("2030-01-09 11:00", false)]
+    [InlineData("2030-01-13 10:30", true)]
+    [InlineData("2030-01-13 10:31", false)]
+    public void APeriodIsOpenOnItsDaysAndHours(string moment, bool open) =>
+        Assert.Equal(open, new TimePeriod("2030-01-01", "2030-01-13 10:30", [0, 6], 10, 12).IsInTime(DateTime.Parse(moment)));
+
+    public void Dispose() => box.Dispose();
+}
