@@ -28,7 +28,7 @@ public sealed class StartTests : IDisposable
     {
         var player = SignUp();
         player.Tap("DataDownloadStart");
-        player.WaitForScene(Scenes.Tutorial);
+        player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial, "the tutorial");
         Assert.Equal(Directory.GetFiles(Served("windows")).Select(Path.GetFileName).Append("clientData.zip").Order(), downloads.Order());
         var account = player.Read(() => PlayerData.PlayerId);
         player.Do(() => Preferences.SetInt(PreferenceKeys.BeginnerTutorial, GameRig.TutorialDone));
@@ -66,7 +66,7 @@ public sealed class StartTests : IDisposable
         File.WriteAllBytes(Served("table/clientData.zip"), archive);
         player.PassTitle();
         player.Tap("DataDownloadStart");
-        player.WaitForScene(Scenes.Tutorial);
+        player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial, "the tutorial");
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class StartTests : IDisposable
         downloads.Clear();
         player.PassTitle();
         player.Tap("DataDownloadStart");
-        player.WaitForScene(Scenes.Tutorial);
+        player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial, "the tutorial");
         Assert.Empty(downloads.Intersect(arrived));
     }
 

@@ -18,7 +18,7 @@ public sealed class DownloadController : Component, IUpdate
     /// <summary>The percentage of the download. The master data counts as one more step after the bundles.</summary>
     public static int Percentage(int bundles, int finished, float progress)
     {
-        var done = finished / (bundles + 1f) * 100;
+        var done = finished * 100f / (bundles + 1);
         var stepsLeft = bundles - finished + 1;
         return (int)done + (stepsLeft <= 1 ? 0 : (int)((100 - done) / stepsLeft * progress));
     }

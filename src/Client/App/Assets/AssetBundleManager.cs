@@ -6,6 +6,8 @@ public static class AssetBundleManager
     private const int Tries = 4;
     private const float RetryPause = 2;
 
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(15);
+
     public static int DownloadingMax => State.Max;
 
     /// <summary>How many downloads have finished. It is held below <see cref="DownloadingMax"/>.</summary>
@@ -52,8 +54,15 @@ public static class AssetBundleManager
         for (var tries = 0; tries < Tries && !IsComplete; tries++)
         {
             if (tries > 0) yield return Wait.Seconds(RetryPause);
+            var failuresInARow = 0;
             foreach (var name in names.Where(name => !IsCurrent(name)))
+            {
                 yield return LoadBundle(name, manifest.GetAssetBundleHash(name));
+
+                // A silent server would otherwise cost a whole time-out for every bundle, in every round.
+                failuresInARow = IsCurrent(name) ? 0 : failuresInARow + 1;
+                if (failuresInARow == 2) break;
+            }
         }
     }
 
@@ -87,6 +96,7 @@ public static class AssetBundleManager
         void Keep(AssetBundle loaded)
         {
             Log.Info($"Downloading {name} is done");
+            if (State.Loaded.ContainsKey(name)) FileManager.ClearCached();
             Add(name, loaded, hash);
             (State.Finished, State.Progress) = (State.Finished + 1, 1);
 
@@ -98,7 +108,7 @@ public static class AssetBundleManager
 
     private static IEnumerator Download(string name, Func<byte[], AssetBundle?> open, Action<AssetBundle> onOpened)
     {
-        using var request = HttpRequest.Get($"{State.BaseUrl}{name}?R={Rng.Range(0, 99_999)}");
+        using var request = HttpRequest.Get($"{State.BaseUrl}{name}?R={Rng.Range(0, 99_999)}", LongestSilence);
         while (!request.IsDone)
         {
             State.Progress = request.Progress;
