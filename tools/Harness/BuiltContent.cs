@@ -29,7 +29,8 @@ public static class BuiltContent
     private static AssetBundle[] ReadBundles() =>
     [
         .. Directory.GetFiles(Path.Combine(Served, AssetBundleManager.PlatformFolder)).AsParallel().Select(file =>
-            AssetBundle.Open(Path.GetFileName(file), File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is damaged.")),
+            AssetBundle.Open(Path.GetFileName(file), File.ReadAllBytes(file))
+                ?? throw new InvalidDataException($"{file} is damaged.")),
     ];
 
     private static Dictionary<string, string> ReadTables()

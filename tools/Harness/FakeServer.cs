@@ -14,7 +14,8 @@ public sealed class FakeServer(string hubId) : HttpMessageHandler
     public IReadOnlyList<(string Path, string Body)> Requests => [.. requests];
 
     /// <summary>Answers a path so from now on. Status 0 is a network failure, which is also what an unknown path gets.</summary>
-    public void Answer(string path, string json = "{}", int status = 200) => Answer(path, System.Text.Encoding.UTF8.GetBytes(json), status);
+    public void Answer(string path, string json = "{}", int status = 200) =>
+        Answer(path, System.Text.Encoding.UTF8.GetBytes(json), status);
 
     public void Answer(string path, byte[] body, int status = 200) => answers[path] = (status, body);
 

@@ -47,7 +47,8 @@ public sealed class GameRig : IDisposable
         Host.Stepped += seconds =>
         {
             clock.Advance(seconds);
-            if (serverFailures.TryDequeue(out var failure)) throw new InvalidOperationException($"Seed {seed}, server: {failure}");
+            if (serverFailures.TryDequeue(out var failure))
+                throw new InvalidOperationException($"Seed {seed}, server: {failure}");
         };
     }
 
@@ -74,7 +75,8 @@ public sealed class GameRig : IDisposable
             Preferences.SetInt(PreferenceKeys.BeginnerTutorial, TutorialDone);
             SignUp(name, area: 2);
         });
-        player.WaitUntil(() => PlayerData.gameUser is not null && ServerCommunication.Instance.ConnectionId is not null, "the login");
+        player.WaitUntil(() => PlayerData.gameUser is not null && ServerCommunication.Instance.ConnectionId is not null,
+            "the login");
         player.Do(() =>
         {
             prepare?.Invoke();
@@ -106,7 +108,8 @@ public sealed class GameRig : IDisposable
         var tap = hubs.First(hub => hub.World == player.World).Tap;
         var before = tap.Connects;
         breakIt();
-        if (!SpinWait.SpinUntil(() => tap.Connects > before, LongestReconnect)) throw new TimeoutException("The hub never came back.");
+        if (!SpinWait.SpinUntil(() => tap.Connects > before, LongestReconnect))
+            throw new TimeoutException("The hub never came back.");
         Host.Step();
     }
 

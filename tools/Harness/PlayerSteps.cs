@@ -8,11 +8,13 @@ public static class PlayerSteps
     extension(HeadlessWorld player)
     {
         /// <summary>The text of the message box, or null while it is closed.</summary>
-        public string? Message => player.Read(() => SceneManager.Instance.messageBox is { Node.Active: true } box ? box.msgText?.Value : null);
+        public string? Message =>
+            player.Read(() => SceneManager.Instance.messageBox is { Node.Active: true } box ? box.msgText?.Value : null);
 
         /// <summary>Waits until a scene is on the stage and the loading overlay has gone.</summary>
         public void WaitForScene(string scene, float atMostSeconds = 60) => player.WaitUntil(
-            () => Stage.SceneName == scene && SceneManager.Instance.LoadingControl?.handleCount == 0, $"the scene {scene}", atMostSeconds);
+            () => Stage.SceneName == scene && SceneManager.Instance.LoadingControl?.handleCount == 0, $"the scene {scene}",
+            atMostSeconds);
 
         /// <summary>Waits for the message box to show the caption of a key, and closes it.</summary>
         public void Dismiss(string key, float atMostSeconds = 60)

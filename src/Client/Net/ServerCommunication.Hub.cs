@@ -33,7 +33,9 @@ public sealed partial class ServerCommunication
             case "GetBattlePair" when !Joingame: Log.Info("Not In Queue"); break;
             case "GetBattlePair": Handle<BattlePairDTO>(BattlePairHandle); break;
             case "GetGameStartInfo": Handle<GameStartInfoDTO>(info => StartRoutine(GameStartHandle(info))); break;
-            case "GetMainGameInfo": Handle<MainGameInfoDTO>(info => StartRoutine(MainGameInfoHandle_Reiwa(info)), Nulls.Skipped); break;
+            case "GetMainGameInfo":
+                Handle<MainGameInfoDTO>(info => StartRoutine(MainGameInfoHandle_Reiwa(info)), Nulls.Skipped);
+                break;
             case "GetStartPhaseInfo": Handle<StartPhaseInfoDTO>(info => StartRoutine(StartPhaseInfoHandle(info))); break;
             case "GetBattleResult": Handle<BattleResultDTO>(result => battleResultDTO = result); break;
             case "GetTypeMessage": Handle<TypeMessageDTO>(TypeMessageHandle); break;
@@ -114,7 +116,8 @@ public sealed partial class ServerCommunication
             case TypeMessageType.SendRoomID:
                 if (!OppWantRematch || !WaitingForRematch) break;
                 SendRegisterRoomBattle(
-                    message.Content, status => ResultController.Existing?.JoinRoomError(status), GameData.MatchDatas.matchingType);
+                    message.Content, status => ResultController.Existing?.JoinRoomError(status),
+                    GameData.MatchDatas.matchingType);
                 break;
             case TypeMessageType.ExitMatch:
                 OppExitRoom = true;

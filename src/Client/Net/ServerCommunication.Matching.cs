@@ -29,7 +29,8 @@ public sealed partial class ServerCommunication
     /// <param name="callback">Is given the status, whatever it is.</param>
     public void SendRegisterRoomBattle(string? roomId, Action<int>? callback, MatchingType type)
     {
-        var body = new RegisterRoomBattleRequest(CertificationToken, ConnectionId, PlayerData.PlayerName, ChosenPair, roomId, type);
+        var body = new RegisterRoomBattleRequest(
+            CertificationToken, ConnectionId, PlayerData.PlayerName, ChosenPair, roomId, type);
         Register(new ApiCall(BattleApi + "RegisterRoomBattle", body) { BodyLog = "RegisterRoomBattle reqRegisterPara:" }, call =>
         {
             if (call.Accepted) GameData.MatchDatas.matchingType = type;
@@ -67,7 +68,8 @@ public sealed partial class ServerCommunication
     }
 
     public void SendGenerateRoomId(Action<string> callback, Action<string>? onFailure = null) =>
-        Send(new ApiCall(BattleApi + "GenerateRoomId", new object()), call => callback(call.Text.Replace('"', ' ').Trim()), onFailure);
+        Send(new ApiCall(BattleApi + "GenerateRoomId", new object()),
+            call => callback(call.Text.Replace('"', ' ').Trim()), onFailure);
 
     public void SendTypeMessageRematch(Action<string>? callback = null, Action<string>? onFailure = null) =>
         SendTypeMessage(TypeMessageType.Rematch, "Rematch", callback, onFailure);
@@ -105,7 +107,8 @@ public sealed partial class ServerCommunication
     private void Cancel(string path)
     {
         isSimulationBattle = false;
-        StartRoutine(new ApiCall(BattleApi + path, new TokenRequest(CertificationToken)) { StatusLog = $"{path} Status Code: " }.Send());
+        var body = new TokenRequest(CertificationToken);
+        StartRoutine(new ApiCall(BattleApi + path, body) { StatusLog = $"{path} Status Code: " }.Send());
     }
 
     private void SendTypeMessage(TypeMessageType type, string content, Action<string>? callback, Action<string>? onFailure)

@@ -51,7 +51,8 @@ public sealed partial class ServerCommunication
         SendForText(UserCall("setUserTitles", new SetUserTitlesRequest(
             token, titles.Title1, titles.Title2, titles.Title3, titles.Title4, titles.Title5, titles.Title6)), callback);
 
-    public void SendSetCardSleeve(string token, string? normalSleeveId, string? specialSleeveId, Action<string>? callback = null) =>
+    public void SendSetCardSleeve(
+        string token, string? normalSleeveId, string? specialSleeveId, Action<string>? callback = null) =>
         SendCosmetic("setCardSleeve", new SetCardSleeveRequest(token, normalSleeveId, specialSleeveId), callback);
 
     public void SendSetMegamiSkin(string token, string? megamiCode, string? skinItemId, Action<string>? callback = null) =>
@@ -70,10 +71,12 @@ public sealed partial class ServerCommunication
         new(UserApi + path, body) { BodyLog = namesBody ? $"{path} {BodyPrefix}" : BodyPrefix };
 
     private void SendCosmetic(string path, object body, Action<string>? callback) =>
-        SendForText(new ApiCall(UserApi + path, body) { BodyLog = $"{path} {BodyPrefix}", StatusLog = $"{path} Status Code: " }, callback);
+        SendForText(new ApiCall(UserApi + path, body) { BodyLog = $"{path} {BodyPrefix}", StatusLog = $"{path} Status Code: " },
+            callback);
 
     private void SendForText(ApiCall request, Action<string>? callback) =>
-        Send(request, call => callback?.Invoke(call.Accepted ? call.Text : RecordJson.Write(new BaseDTO { error = call.ErrorKey })));
+        Send(request, call =>
+            callback?.Invoke(call.Accepted ? call.Text : RecordJson.Write(new BaseDTO { error = call.ErrorKey })));
 
     private static string? Concealed(string? secret)
     {

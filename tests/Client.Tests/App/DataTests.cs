@@ -38,7 +38,7 @@ public sealed class DataTests : IDisposable
     [InlineData("pel", "ilv", null, "fallback")]
     [InlineData("pel", "ilv", "pel_n1", "card")]
     [InlineData("pel", "ilv", "pel_n2", null)]
-    public void AParticularVoiceRuleGoesBeforeADefaultOne(string left, string right, string? card, string? voice) => box.Player.Do(() =>
+    public void ADefaultVoiceRuleComesLast(string left, string right, string? card, string? voice) => box.Player.Do(() =>
     {
         GameData.Tables.BattleVoiceTriggerTimeList =
         [
@@ -63,14 +63,16 @@ public sealed class DataTests : IDisposable
     public void ThePlayersQueriesNeedNoProfileAndSkipUnknownItems() => box.Player.Do(() =>
     {
         PlayerData.gameUser = null;
-        Assert.Equal(("", false, ""), (PlayerData.GetTitle(0), PlayerData.TitleIsSelected(null), PlayerData.GetMegamiSkinItem("pel")));
+        Assert.Equal(("", false, ""),
+            (PlayerData.GetTitle(0), PlayerData.TitleIsSelected(null), PlayerData.GetMegamiSkinItem("pel")));
 
         PlayerData.SetTitle(5, "worn");
         PlayerData.gameUser!.Items = ["gone", "skin_vas", "skin_pel", "icon_pel"];
         PlayerData.gameUser.MegamiSkinSettings = new() { ["pel"] = "skin_pel" };
         Assert.Equal(("worn", "", ""), (PlayerData.GetTitle(5), PlayerData.GetTitle(6), PlayerData.GetTitle(-1)));
         Assert.Equal(["skin_pel"], PlayerData.GetSkinItems("pel"));
-        Assert.Equal(("skin_pel", ""), (PlayerData.GetMegamiSkinItemByCardName("pel_s1"), PlayerData.GetMegamiSkinItemByCardName("Card")));
+        Assert.Equal(("skin_pel", ""),
+            (PlayerData.GetMegamiSkinItemByCardName("pel_s1"), PlayerData.GetMegamiSkinItemByCardName("Card")));
     });
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class DownloadTests : IDisposable
         var bad = Zip(("note.json", "bad"), (entry, "bad"));
         Assert.False(Download(bad, hashMatches ? Signature.Of(bad) : "another hash"));
         box.Player.Dismiss("Download setting files failed.");
-        Assert.Equal((Signature.Of(good), "good"), box.Player.Read(() => (LocalDatabase.GetFileHash(), LocalDatabase.GetTable("note.json"))));
+        Assert.Equal((Signature.Of(good), "good"),
+            box.Player.Read(() => (LocalDatabase.GetFileHash(), LocalDatabase.GetTable("note.json"))));
         Assert.Empty(Directory.GetFiles(box.Player.World.DataPath, "*escaped*", SearchOption.AllDirectories));
     }
 
@@ -58,7 +59,8 @@ public sealed class DownloadTests : IDisposable
         box.Peer.Answer("page.png", "<html>");
         box.Peer.Answer("half.png", Picture("welcome")[..2000]);
         box.Peer.Answer("local.png", Picture("welcome"));
-        Assert.All([Site + "page.png", Site + "half.png", "file:///local.png", "ftp://host/local.png"], url => Assert.Null(Fetch(url)));
+        Assert.All([Site + "page.png", Site + "half.png", "file:///local.png", "ftp://host/local.png"],
+            url => Assert.Null(Fetch(url)));
         Assert.Empty(box.Peer.Sent("local.png"));
         Assert.False(Directory.Exists(box.Player.Read(() => DownloadImgManager.GetInstance().GetBannerPath())));
     }
@@ -88,7 +90,8 @@ public sealed class DownloadTests : IDisposable
 
     public void Dispose() => box.Dispose();
 
-    private static byte[] Picture(string name) => File.ReadAllBytes(Path.Combine(Installation.Content, "server", "news", name + ".png"));
+    private static byte[] Picture(string name) =>
+        File.ReadAllBytes(Path.Combine(Installation.Content, "server", "news", name + ".png"));
 
     private static byte[] Zip(params (string Name, string Text)[] files)
     {
@@ -121,7 +124,8 @@ public sealed class DownloadTests : IDisposable
     private string? Fetch(params string[] urls)
     {
         var image = box.Show(() => new Image());
-        box.Player.Do(() => Array.ForEach(urls, url => DownloadImgManager.GetInstance().DownloadImg(url, image, needCache: false)));
+        box.Player.Do(() => Array.ForEach(urls,
+            url => DownloadImgManager.GetInstance().DownloadImg(url, image, needCache: false)));
         box.Host.Run(2);
         return image.Sprite?.Name;
     }

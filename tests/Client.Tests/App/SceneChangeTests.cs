@@ -19,7 +19,8 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void AnOverlayStaysUntilEveryCountIsOff()
     {
-        Assert.True(ShownAfter(() => { Front.CloseConnecting(); Front.ShowConnecting(); Front.ShowConnecting(); Front.CloseConnecting(); }));
+        Assert.False(ShownAfter(() => Front.CloseConnecting()));
+        Assert.True(ShownAfter(() => { Front.ShowConnecting(); Front.ShowConnecting(); Front.CloseConnecting(); }));
         Assert.False(ShownAfter(() => Front.CloseConnecting()));
         Assert.False(ShownAfter(() => { Front.ShowConnecting(); Front.ShowConnecting(); Front.CloseConnecting(force: true); }));
 

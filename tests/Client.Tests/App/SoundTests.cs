@@ -15,7 +15,8 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void MusicFadesIntoTheNextAtTheStoredVolume()
     {
-        Play(sound => sound.ChangeBGMVolume(0.5f), sound => sound.PlayBGM(MusicNames.Home), sound => sound.PlayBGM(MusicNames.Battle, 0.5f));
+        Play(sound => sound.ChangeBGMVolume(0.5f), sound => sound.PlayBGM(MusicNames.Home),
+            sound => sound.PlayBGM(MusicNames.Battle, 0.5f));
         box.Host.Run(0.5f);
         Assert.Equal(0.25f, Assert.Single(heard.Played).Volume, 0.02f);
         box.Host.Run(0.6f);
@@ -44,7 +45,8 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void EachSoundIsHeardAfterItsOwnDelay()
     {
-        Play(sound => sound.PlaySE("se_ui_push", 1), sound => sound.PlaySE("no such sound"), sound => sound.PlaySE("se_battle_start"));
+        Play(sound => sound.PlaySE("se_ui_push", 1), sound => sound.PlaySE("no such sound"),
+            sound => sound.PlaySE("se_battle_start"));
         box.Host.Run(1.1f);
         Assert.Equal(["se_battle_start", "se_ui_push"], Names);
         Assert.Equal(1, heard.Played[1].StartedAt - heard.Played[0].StartedAt, 0.05);
@@ -80,5 +82,6 @@ public sealed class SoundTests : IDisposable
 
     public void Dispose() => box.Dispose();
 
-    private void Play(params Action<SoundManager>[] calls) => box.Player.Do(() => Array.ForEach(calls, call => call(SoundManager.Instance)));
+    private void Play(params Action<SoundManager>[] calls) =>
+        box.Player.Do(() => Array.ForEach(calls, call => call(SoundManager.Instance)));
 }

@@ -29,7 +29,8 @@ public sealed class StartTests : IDisposable
         var player = SignUp();
         player.Tap("DataDownloadStart");
         player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial, "the tutorial");
-        Assert.Equal(Directory.GetFiles(Served("windows")).Select(Path.GetFileName).Append("clientData.zip").Order(), downloads.Order());
+        Assert.Equal(Directory.GetFiles(Served("windows")).Select(Path.GetFileName).Append("clientData.zip").Order(),
+            downloads.Order());
         var account = player.Read(() => PlayerData.PlayerId);
         player.Do(() => Preferences.SetInt(PreferenceKeys.BeginnerTutorial, GameRig.TutorialDone));
         rig.Quit(player);

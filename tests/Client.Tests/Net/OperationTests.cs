@@ -45,7 +45,8 @@ public sealed class OperationTests : IDisposable
         var (login, signUp) = (Sha("idあ-1" + GameRig.Certification), Sha("あ3" + GameRig.Certification));
         var platform = OperatingSystem.IsWindows() ? 2 : OperatingSystem.IsMacOS() ? 1 : 13;
         Sends(() => Link.SendLogin(new GameUser { Id = "id", UserName = "あ", Location = -1 }, _ => { }), "login", $$"""
-            {"Id":"id","Verify":"{{login}}","Password":"{{login}}","Platform":{{platform}},"Version":"{{Game.Version}}","Target":"GooglePlay"}
+            {"Id":"id","Verify":"{{login}}","Password":"{{login}}",
+            "Platform":{{platform}},"Version":"{{Game.Version}}","Target":"GooglePlay"}
             """);
         Sends(() => Link.SendAddUser("あ", "3", _ => { }), "adduser",
             $$"""{"Version":"{{Game.Version}}","UserName":"あ","Location":"3","Verify":"{{signUp}}"}""");
@@ -55,8 +56,10 @@ public sealed class OperationTests : IDisposable
         Sends(() => Link.SendSetUserIcon(Token, "i"), "setUserIcon", Who + ""","IconID":"i"}""");
         Sends(() => Link.SendSetUserTitle(Token, new UserTitle { Title1 = "a", Title3 = "c", Title6 = "f" }), "setUserTitles",
             Who + ""","Title1":"a","Title2":null,"Title3":"c","Title4":null,"Title5":null,"Title6":"f"}""");
-        Sends(() => Link.SendSetCardSleeve(Token, "n", "s"), "setCardSleeve", Who + ""","NormalSleeveID":"n","SpecialSleeveID":"s"}""");
-        Sends(() => Link.SendSetMegamiSkin(Token, "pel", "k"), "setMegamiSkin", Who + ""","MegamiCode":"pel","SkinItemID":"k"}""");
+        Sends(() => Link.SendSetCardSleeve(Token, "n", "s"), "setCardSleeve",
+            Who + ""","NormalSleeveID":"n","SpecialSleeveID":"s"}""");
+        Sends(() => Link.SendSetMegamiSkin(Token, "pel", "k"), "setMegamiSkin",
+            Who + ""","MegamiCode":"pel","SkinItemID":"k"}""");
         Sends(() => Link.SendSetBackground(Token, "b"), "setBackground", Who + ""","BackgroundID":"b"}""");
         Sends(() => Link.SendGetNewsAndBanner(Token, _ => { }), "GetNewsAndBanner", Who + "}");
         Sends(() => Link.SendGetNewTitles(Token, _ => { }), "GetNewTitles", Who + "}");
@@ -68,7 +71,8 @@ public sealed class OperationTests : IDisposable
     [InlineData(0, "", "ErrorNoAnswer")]
     public void AFailureChangesNothingAndReachesTheCaller(int status, string reply, string reason)
     {
-        string[] paths = ["SaveDeck", "SaveMegami", "TypeMessage", "GenerateRoomId", "RegisterRankBattle", "getuser", "login", "SetUser"];
+        string[] paths =
+            ["SaveDeck", "SaveMegami", "TypeMessage", "GenerateRoomId", "RegisterRankBattle", "getuser", "login", "SetUser"];
         foreach (var path in paths) box.Peer.Answer(path, reply, status);
         List<string?> told = [];
         box.Player.Do(() =>
@@ -126,7 +130,7 @@ public sealed class OperationTests : IDisposable
     {
         box.Player.Do(operation);
         box.Host.Step();
-        Assert.Equal((path, body.Replace(" ", "")), box.Peer.Requests[^1]);
+        Assert.Equal((path, string.Concat(body.Split())), box.Peer.Requests[^1]);
     }
 
     private void Push(string method, string json)

@@ -25,8 +25,9 @@ public sealed class DownloadController : Component, IUpdate
 
     public void Update()
     {
-        if (!Comp)
-            Show(Percentage(AssetBundleManager.DownloadingMax, AssetBundleManager.DownloadingCurrent, AssetBundleManager.DownloadingCurrentProg));
+        if (Comp) return;
+        Show(Percentage(
+            AssetBundleManager.DownloadingMax, AssetBundleManager.DownloadingCurrent, AssetBundleManager.DownloadingCurrentProg));
     }
 
     protected override void Start() => StartRoutine(Download());
@@ -49,7 +50,8 @@ public sealed class DownloadController : Component, IUpdate
         var bundles = LoginController.currentCRCList;
         Preferences.SetString(LoginController.bundleCRCPatchFileName, bundles is null ? "null" : RecordJson.Write(bundles));
         yield return Wait.Seconds(PauseAtEnd);
-        if (Preferences.GetInt(PreferenceKeys.BeginnerTutorial) > LastTutorialStep) SceneManager.Instance.ChangeScene(Scenes.Home);
+        if (Preferences.GetInt(PreferenceKeys.BeginnerTutorial) > LastTutorialStep)
+            SceneManager.Instance.ChangeScene(Scenes.Home);
         else SceneManager.Instance.ChangeSceneToBeginnerTutorial();
     }
 

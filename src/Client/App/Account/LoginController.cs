@@ -107,7 +107,8 @@ public sealed class LoginController : Component
     }
 
     private void ProcessLogin() => Link.SendLogin(
-        new GameUser { Id = PlayerData.PlayerId, UserName = PlayerData.PlayerName, Location = PlayerData.PlayerArea }, OnLoginComp);
+        new GameUser { Id = PlayerData.PlayerId, UserName = PlayerData.PlayerName, Location = PlayerData.PlayerArea },
+        OnLoginComp);
 
     private void OnLoginComp(GameProcessDTO reply)
     {

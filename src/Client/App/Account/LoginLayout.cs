@@ -19,7 +19,11 @@ public static class LoginLayout
             {
                 new Heading("DataDownload"),
                 new Label("DataDownloadInfo").Sized(Theme.DialogWidth, 0),
-                new Row(Theme.SmallGap) { new Text("", Figure with { Size = 120 }).As(out login.txtDataSize), new Text("MB", Figure) },
+                new Row(Theme.SmallGap)
+                {
+                    new Text("", Figure with { Size = 120 }).As(out login.txtDataSize),
+                    new Text("MB", Figure),
+                },
                 new Button("DataDownloadStart", login.CheckDataSizeConfirmClick, Tone.Main),
             }).As<Node>(out login.CheckDataSize),
             Download(out login.DownloadController),

@@ -18,7 +18,8 @@ public static partial class FileManager
 
     public static Sprite? LoadCardListTitle(string? cardCode) => LoadSprite("card", "CardListTitle", cardCode);
     public static Sprite? LoadChibiMegami(string? megamiCode) => LoadSprite("icon", "ChibiMegami", megamiCode);
-    public static Sprite? LoadLocationIcon(int area) => FindSprite("icon", "LocationIcon", FormattableString.Invariant($"{area}"));
+    public static Sprite? LoadLocationIcon(int area) =>
+        FindSprite("icon", "LocationIcon", FormattableString.Invariant($"{area}"));
     public static Sprite? LoadMegamiName(string? itemId) => FindSprite("icon", "MegamiName", itemId);
     public static Sprite? LoadSkin(string? itemId) => LoadOptional("icon", "Skin", ImageOf(itemId) ?? itemId);
     public static Sprite? LoadMegamiHeadIcon(MegamiID megami) => LoadOptional("icon", "MegamiHeadIcon", $"{megami:D}");
@@ -38,9 +39,11 @@ public static partial class FileManager
         atlas is null || sprite is null ? null : LoadSprite(Megami, atlas, sprite);
 
     public static Sprite? LoadMegamiCardCardText(CardBaseInfo? card) => LoadMegamiCardCardText(card?.atlas, card?.image);
-    public static Sprite? LoadMegamiCardCardText(string? atlas, string? image) => LoadMegamiCardImage(atlas, image + "_card_text");
+    public static Sprite? LoadMegamiCardCardText(string? atlas, string? image) =>
+        LoadMegamiCardImage(atlas, image + "_card_text");
     public static Sprite? LoadMegamiCardCardName(CardBaseInfo? card) => LoadMegamiCardCardName(card?.atlas, card?.image);
-    public static Sprite? LoadMegamiCardCardName(string? atlas, string? image) => LoadMegamiCardImage(atlas, image + "_card_name");
+    public static Sprite? LoadMegamiCardCardName(string? atlas, string? image) =>
+        LoadMegamiCardImage(atlas, image + "_card_name");
     public static Sprite? LoadMegamiCardBG(string? atlas, string? image) => LoadMegamiCardImage(atlas, image + "_bg");
 
     public static Sprite? LoadMegamiCardBG(CardBaseInfo? card, string? skinItemId) => card is null
@@ -54,10 +57,11 @@ public static partial class FileManager
 
     public static Sprite? LoadMegamiCutIn(string? megamiCode, string? sprite, string? skinItemId = null) =>
         FromSkin(skinItemId, skin => (skin.cutInAtlas, sprite))
-        ?? (string.IsNullOrEmpty(megamiCode) || string.IsNullOrEmpty(sprite) ? null : LoadSprite(Megami, "cutin_" + megamiCode, sprite));
+        ?? (megamiCode is null or "" || sprite is null or "" ? null : LoadSprite(Megami, "cutin_" + megamiCode, sprite));
 
     public static Sprite? LoadMegamiStand(string? megamiCode, string? skinItemId) =>
-        FromSkin(skinItemId, skin => (skin.standAtlas, skin.standSprite)) ?? LoadSprite(Megami, "MegamiStand", megamiCode + "_stand");
+        FromSkin(skinItemId, skin => (skin.standAtlas, skin.standSprite))
+        ?? LoadSprite(Megami, "MegamiStand", megamiCode + "_stand");
 
     public static Sprite? LoadMegamiStand(MegamiID megami, string? skinItemId) =>
         LoadMegamiStand(GameData.MegamiID2MegamiCode(megami), skinItemId);
@@ -77,7 +81,9 @@ public static partial class FileManager
     {
         if (string.IsNullOrEmpty(skinItemId) || GameData.GetSkinSetting(skinItemId) is not { } skin) return null;
         var (atlas, sprite) = choose(skin);
-        return string.IsNullOrEmpty(sprite) || Atlas(skin.bundleName, atlas) is null ? null : LoadSprite(skin.bundleName, atlas, sprite);
+        return string.IsNullOrEmpty(sprite) || Atlas(skin.bundleName, atlas) is null
+            ? null
+            : LoadSprite(skin.bundleName, atlas, sprite);
     }
 
     private static string? TargetOf(SkinSettingBaseInfo skin, string? cardCode, List<string> sprites) =>
@@ -85,7 +91,8 @@ public static partial class FileManager
 
     private static string? ImageOf(string? itemId) => GameData.GetItem(itemId)?.image;
 
-    private static Sprite? FindSprite(string bundle, string atlas, string? sprite) => Atlas(bundle, atlas)?.GetSprite(sprite ?? "");
+    private static Sprite? FindSprite(string bundle, string atlas, string? sprite) =>
+        Atlas(bundle, atlas)?.GetSprite(sprite ?? "");
 
     private static SpriteAtlas? Atlas(string bundle, string name)
     {

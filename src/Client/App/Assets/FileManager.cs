@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.App;
 
-/// <summary>Pictures, sounds, templates and tables, from the downloads or else the built-in copies. A miss is null or "".</summary>
+/// <summary>Pictures, sounds, templates and tables: downloaded, or else built in. A miss is null or "".</summary>
 public static partial class FileManager
 {
     public const string IntroHashKey = "introHash";
@@ -16,8 +16,8 @@ public static partial class FileManager
         AssetBundleManager.GetAsset<TemplateAsset>("uiprefab", name) ?? Resources.Load<TemplateAsset>("Prefab/uiPrefab/" + name));
 
     /// <summary>The lesson after the last one finished; null when there is none left.</summary>
-    public static Func<Node>? LoadTutorial() => Templates.Builder(
-        AssetBundleManager.GetAsset<TemplateAsset>("tutorial", $"Tutorial{Preferences.GetInt(PreferenceKeys.BeginnerTutorial) + 1}"));
+    public static Func<Node>? LoadTutorial() => Templates.Builder(AssetBundleManager.GetAsset<TemplateAsset>(
+        "tutorial", $"Tutorial{Preferences.GetInt(PreferenceKeys.BeginnerTutorial) + 1}"));
 
     public static string LoadStaticData(string name) => LocalDatabase.GetTable(name + ".json") is { Length: > 0 } table
         ? table
@@ -33,10 +33,10 @@ public static partial class FileManager
     });
 
     /// <summary>The title's character sets, drawn with the figures of whichever copy was found.</summary>
-    public static void LoadIntroCharactersSettingPrefab(Action<Func<Node>?> callback) => LoadEarly("intro", IntroHashKey, bundle =>
+    public static void LoadIntroCharactersSettingPrefab(Action<Func<Node>?> onLoad) => LoadEarly("intro", IntroHashKey, bundle =>
     {
         var figures = bundle?.Load<SpriteAtlas>("TitleCharacters") ?? Resources.Load<SpriteAtlas>("Atlas/intro/TitleCharacters");
-        callback(figures is null ? null : () => CharactersSetLayout.Build(figures));
+        onLoad(figures is null ? null : () => CharactersSetLayout.Build(figures));
     });
 
     /// <summary>Forgets every atlas held here.</summary>

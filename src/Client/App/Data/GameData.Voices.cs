@@ -5,7 +5,8 @@ namespace Kelvoran.Client.App;
 // Which voices a pair of Dazozu speaks at a moment of the battle.
 public static partial class GameData
 {
-    public static BattleVoiceTriggerTime? GetBattleVoiceTriggerTime(int id) => BattleVoiceTriggerTimeList.Find(time => time.id == id);
+    public static BattleVoiceTriggerTime? GetBattleVoiceTriggerTime(int id) =>
+        BattleVoiceTriggerTimeList.Find(time => time.id == id);
 
     public static List<string> GetBattleVoice(TriggerTime triggerTime, string? megami1, string? megami2) =>
         PickVoices(megami1, megami2, time => time.triggerTime == triggerTime);

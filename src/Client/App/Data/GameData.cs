@@ -2,7 +2,7 @@ using GameSettingType = Kelvoran.Records.GameSettingBaseInfo.GameSettingType;
 
 namespace Kelvoran.Client.App;
 
-/// <summary>The master data of this run, and the record of the current match. A lookup gives the first row that matches.</summary>
+/// <summary>This run's master data and the current match. A lookup gives the first row that matches.</summary>
 public static partial class GameData
 {
     public static MasterTables Tables => State.Tables;

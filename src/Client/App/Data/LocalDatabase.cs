@@ -19,7 +19,7 @@ public static class LocalDatabase
     private static string Folder => Path.Combine(World.Current.DataPath, "localcache");
     private static string ArchivePath => Path.Combine(Folder, ArchiveName);
 
-    /// <summary>Brings the archive up to date and unpacks it; when it cannot, tells the player and returns to the title.</summary>
+    /// <summary>Brings the archive up to date and unpacks it; failing that, says so and returns to the title.</summary>
     public static IEnumerator InitialDownload(string url, string? verifyHash)
     {
         var state = State;

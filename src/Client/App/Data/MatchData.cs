@@ -27,7 +27,8 @@ public sealed class MatchData
     /// <summary>The computer seat stays connected once it has played, so its connection says nothing about this match.</summary>
     public bool IsAgainstComputer => matchingType == MatchingType.SimulationBattle;
 
-    public string GetEnemyMegamiSkinItem(string? megamiCode) => EnemyMegamiSkinSettings?.GetValueOrDefault(megamiCode ?? "") ?? "";
+    public string GetEnemyMegamiSkinItem(string? megamiCode) =>
+        EnemyMegamiSkinSettings?.GetValueOrDefault(megamiCode ?? "") ?? "";
 
     public string GetMegamiSkinItemByCardName(string? cardCode) =>
         GameData.GetCardBaseInfo(cardCode) is { } card ? GetEnemyMegamiSkinItem(GameData.MegamiID2MegamiCode(card.megami)) : "";

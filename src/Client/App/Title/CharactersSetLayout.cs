@@ -19,19 +19,22 @@ public static class CharactersSetLayout
     public static Node Build(SpriteAtlas figures)
     {
         var sets = Sets.Select(set => Set(figures, [set.Left, set.Right, set.Front])).ToList();
-        return new Node("CharactersSet") { sets, new IntroCharactersSetting(sets.ConvertAll(set => set.Require<TitleCharacters>())) };
+        var chooser = new IntroCharactersSetting(sets.ConvertAll(set => set.Require<TitleCharacters>()));
+        return new Node("CharactersSet") { sets, chooser };
     }
 
     private static Node Set(SpriteAtlas atlas, string[] codes)
     {
-        var figures = codes.Zip(Places, (code, place) => new Image(atlas.GetSprite(code), Color.Grey(place.Light)).Scaled(place.Scale))
+        var figures = codes
+            .Zip(Places, (code, place) => new Image(atlas.GetSprite(code), Color.Grey(place.Light)).Scaled(place.Scale))
             .ToList();
         var animator = new Animator(
             new Clip("Enter", EntranceTime, time => Pose(time, breath: 0)) { Next = "Breathe" },
             new Clip("Breathe", BreathTime, time => Pose(EntranceTime, time / BreathTime)) { Loops = true })
         { Opening = "Enter" };
         var front = codes[^1];
-        return new Node(front) { figures, animator, new TitleCharacters(animator, [$"{front}_001_000", $"{front}_001_001"]) }.Hidden();
+        var characters = new TitleCharacters(animator, [$"{front}_001_000", $"{front}_001_001"]);
+        return new Node(front) { figures, animator, characters }.Hidden();
 
         void Pose(float time, float breath)
         {

@@ -54,8 +54,8 @@ public static class TitleLayout
             backdrop.Scale = new Vector2(1.12f - 0.12f * Ease.OutCubic.Between(0, OpeningTime, time));
             logo.Alpha = Ease.OutSine.Between(0.2f, 1.8f, time);
             logo.Scale = new Vector2(1.15f - 0.15f * Ease.OutCubic.Between(0.2f, 2.2f, time));
-            flash.Alpha = 0.7f * (Ease.OutSine.Between(2.3f, TitleCallAt, time) - Ease.InOutSine.Between(TitleCallAt, OpeningTime, time));
             prompt.Alpha = footer.Alpha = Ease.InOutSine.Between(TitleCallAt, OpeningTime, time);
+            flash.Alpha = 0.7f * (Ease.OutSine.Between(TitleCallAt - 0.3f, TitleCallAt, time) - prompt.Alpha);
             footer.BlocksRaycasts = time >= OpeningTime;
         }
 

@@ -6,7 +6,8 @@ namespace Kelvoran.Client.App;
 public sealed record TimePeriod(
     string? dateBegin = null, string? dateEnd = null, List<int>? weekdays = null, int hourBegin = 0, int hourEnd = 0)
 {
-    public bool IsValid() => dateBegin is not null && dateEnd is not null && hourBegin is >= 0 and <= 24 && hourEnd is >= 0 and <= 24;
+    public bool IsValid() =>
+        dateBegin is not null && dateEnd is not null && hourBegin is >= 0 and <= 24 && hourEnd is >= 0 and <= 24;
 
     public DateTime GetBeginTime() => DateTime.Parse(dateBegin ?? "", CultureInfo.CurrentCulture);
 

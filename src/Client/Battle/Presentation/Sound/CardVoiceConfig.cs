@@ -20,7 +20,9 @@ public sealed class CardVoiceConfig
             "gre" => grenaCardIdHandle(cardid, Type),
             _ => cardid,
         };
-        return CardVoiceTables.ByCode.GetValueOrDefault(megamiInit ?? "")?.GetValueOrDefault(key) is { } voices ? Rng.Pick(voices) : "";
+        return CardVoiceTables.ByCode.GetValueOrDefault(megamiInit ?? "")?.GetValueOrDefault(key) is { } voices
+            ? Rng.Pick(voices)
+            : "";
     }
 
     public string peliraCardIdHandle(string cardid) =>

@@ -29,7 +29,8 @@ public sealed class SoundManager : Singleton<SoundManager>, IUpdate
     }
 
     /// <summary>Plays a voice after the full length of the one that is being spoken.</summary>
-    public void PlayVOICEDelay(string? voiceName) => PlayVOICE(voiceName, voices.Source is { IsPlaying: true, Clip: { } clip } ? clip.Length : 0);
+    public void PlayVOICEDelay(string? voiceName) =>
+        PlayVOICE(voiceName, voices.Source is { IsPlaying: true, Clip: { } clip } ? clip.Length : 0);
 
     public void PlayTitleCall()
     {
@@ -56,7 +57,8 @@ public sealed class SoundManager : Singleton<SoundManager>, IUpdate
         }
     }
 
-    public void FadeOutBGM(float fadeSpeedRate = BGM_FADE_SPEED_RATE_LOW) => (_bgmFadeSpeedRate, _isFadeOut) = (fadeSpeedRate, true);
+    public void FadeOutBGM(float fadeSpeedRate = BGM_FADE_SPEED_RATE_LOW) =>
+        (_bgmFadeSpeedRate, _isFadeOut) = (fadeSpeedRate, true);
 
     /// <summary>Lets go of the voices held so far; each is fetched again when it is next spoken.</summary>
     public void LoadVoice()
