@@ -72,15 +72,17 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MatchingType.SimulationBattle, 2)]
-    [InlineData(MatchingType.RandomBattle, 1)]
-    public void TheComputerReportsLoadedOnlyForItsOwnBattles(MatchingType type, int reports)
+    [InlineData(MatchingType.SimulationBattle, true)]
+    [InlineData(MatchingType.RandomBattle, false)]
+    public void AConnectedComputerSeatIsWaitedForOnlyInItsOwnBattles(MatchingType type, bool waits)
     {
         box.Peer.Answer("LoadingComp");
         box.Player.Do(() => ServerCommunication.Instance.AIInit());
         StartBattleChange(type, deckSaved: true);
-        box.Host.Run(5);
-        Assert.Equal(reports, box.Peer.Sent("LoadingComp").Count);
+        box.Host.Run(2);
+        Assert.Single(box.Peer.Sent("LoadingComp"));
+        Assert.Equal(waits, box.Player.Read(() => Stage.SceneName != Scenes.Battle));
+        box.Player.WaitUntil(() => Stage.SceneName == Scenes.Battle, "the battle", 2);
     }
 
     [Fact]
