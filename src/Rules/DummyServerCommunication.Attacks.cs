@@ -112,7 +112,9 @@ public sealed partial class DummyServerCommunication
         if (extra is not null)
             changes.Move(FieldText(extra), "Dust", EffectTokenMove(seat, extra, Area.Dust, onCard, showAsDamage), showAsDamage);
         seat.this_turn_aura_damage_count++;
-        seat.this_turn_aura_damage_total += lost + onCard;
+
+        // Only what leaves the Aura itself counts, as it does on the faces of the cards that ask about it.
+        seat.this_turn_aura_damage_total += lost;
         return lost + onCard;
     }
 
