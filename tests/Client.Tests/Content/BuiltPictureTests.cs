@@ -33,6 +33,9 @@ public sealed class BuiltPictureTests
     ]);
 
     [Fact]
+    public void EveryCardHasItsPictures() => AssertAllBuilt([.. Tables.CardsDataList.SelectMany(PicturesOf)]);
+
+    [Fact]
     public void EveryPictureThatTheCodeNamesOutrightIsBuilt()
     {
         var folders = new Dictionary<string, string>
@@ -77,4 +80,27 @@ public sealed class BuiltPictureTests
             }),
         ],
     };
+
+    private static IEnumerable<string> PicturesOf(CardBaseInfo card)
+    {
+        var text = new CardText(Tables);
+        string code = Tables.MegamiID2MegamiCode(card.megami);
+        bool inDecks = card.category != CardBaseInfo.Category.Effect, enhances = card.type == CardBaseInfo.Type.Enhance;
+        (bool Wanted, string Name)[] pictures =
+        [
+            (true, $"megami/{card.atlas}/{card.image}_bg"),
+            (true, $"megami/{card.atlas}/{card.image}_card_name"),
+            (text.Lines(card).Count > 0, $"megami/{card.atlas}/{card.image}_card_text"),
+            (true, $"common/CardCommon/cardtype{(int)card.type}"),
+            (inDecks, $"card/CardInfoBar/{card.cardInfoBar}"),
+            (inDecks, $"card/CardListTitle/{code}"),
+            (inDecks, $"megami/04_DeckBuild_Megami/{card.name}"),
+            (inDecks, $"megami/cutin_{code}/{card.name}"),
+            (card.category == CardBaseInfo.Category.Normal, $"megami/HexCards/hex_{card.name}"),
+            (enhances, $"megami/Enhancement/{card.name}"),
+            (enhances, $"megami/Enhancement/{card.name}_name"),
+            .. text.Options(card).Select((_, i) => (true, $"megami/CardFuncSelect/{card.name}_{i + 1:00}")),
+        ];
+        return pictures.Where(picture => picture.Wanted).Select(picture => picture.Name);
+    }
 }

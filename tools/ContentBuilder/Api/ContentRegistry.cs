@@ -12,6 +12,9 @@ public sealed class ContentRegistry
     /// <summary>Stands in for a bundle's name on files that the content server serves as they are.</summary>
     internal const string Served = "served";
 
+    /// <summary>Stands in for a bundle's name on pictures that only contact sheets show.</summary>
+    internal const string Proofs = "proof";
+
     private readonly Catalogue catalogue;
     private readonly Origin origin;
     private bool closed;
@@ -53,6 +56,10 @@ public sealed class ContentRegistry
     /// <summary>A PNG that the content server serves under <paramref name="path"/>, such as "news/welcome.png".</summary>
     public void ServedPicture(string path, float width, float height, Action<SKCanvas> draw) =>
         AddPicture(Served, path, path, new Drawing(width, height, 1, default, draw), PageEncoder.Png);
+
+    /// <summary>A picture for the named contact sheet only: it goes into no bundle.</summary>
+    public void Proof(string sheet, string name, float width, float height, Action<SKCanvas> draw) =>
+        catalogue.Add($"{Proofs}/{sheet}", new Picture(name, origin, () => new Drawing(width, height, 1, default, draw)));
 
     /// <summary>A sound from samples between -1 and 1, interleaved when there are two channels.</summary>
     public void Sound(string bundle, string name, Func<float[]> samples, int sampleRate = 44100, int channels = 1) =>

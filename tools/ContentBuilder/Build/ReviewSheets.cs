@@ -16,8 +16,8 @@ internal static class ReviewSheets
         foreach (string atlas in catalogue.Pictures.Keys.Where(group => group.StartsWith(CardAtlasPrefix)))
         {
             string code = atlas[CardAtlasPrefix.Length..];
-            Sheet($"cards-{code}", 560, $"{atlas}/*_bg", atlas, $"*/HexCards/hex_{code}*", $"card/*/{code}*",
-                $"megami/cutin_{code}");
+            Sheet($"cards-{code}", 700, $"{ContentRegistry.Proofs}/cards-{code}", $"megami/HexCards/hex_{code}*",
+                $"megami/Enhancement/{code}*", $"megami/04_DeckBuild_Megami/{code}_??", $"card/*/{code}*");
         }
         Sheet("scenery", 880, "builtin/Backdrop/*", "battlefield", "served");
         Sheet("ui", 300, "builtin/Atlas/Kit", "builtin/Atlas/Title", "common", "card/Sleeve", "icon/P*", "icon/L*", "icon/T*");
