@@ -22,7 +22,7 @@ public static class CardTableLayout
             new Canvas("HandLayer", CardLayers.Hand)
             {
                 OwnHand(cards.Own),
-                ReadyMark().At(Board.Player.HandSwitch + new Vector2(0, 56)).Hidden().As(out cards.CardUseableEffect),
+                ReadyMark().At(Board.Player.HandSwitch + new Vector2(40, 62)).Hidden().As(out cards.CardUseableEffect),
             },
             new Canvas("PreviewLayer", CardLayers.Preview) { Preview().As(out cards.ShowCardInfo) },
             cards,
@@ -94,7 +94,7 @@ public static class CardTableLayout
 
     private static Node ReadyMark() => new("CardUseableEffect")
     {
-        new Image(Art.Kit("glow"), Theme.Aura).Sized(250, 90),
+        new Image(Art.Kit("glow"), Theme.Aura.WithAlpha(0.6f)).Sized(236, 66),
         new Image(Art.Kit("pill"), Theme.Aura).Sized(200, 36),
         new Text(Caption.Inline(Caption.Get("OtherHandReady")), Theme.Name with { Size = 24, Color = Theme.Lacquer }).Sized(180, 34),
     };

@@ -56,7 +56,7 @@ public static class UsedPileLayout
             new Label(isEnemy ? "EnemyUsedPileTitle" : "UsedPileTitle", Theme.Strong with { Size = 32, GlossSize = 21 }).At(0, 162),
             panel.Slots,
             new Label("UsedPileEmpty", Theme.Small).At(0, 40).As(out panel.EmptyNote),
-            new Text(Caption.Inline(Caption.Get("HoldToRead")), Theme.Small with { Size = 22, Color = Theme.Muted }).At(0, -172),
+            new Label("HoldToRead", Theme.Small with { Size = 22, GlossSize = 20 }).At(0, -170),
             new IconButton("icon_close", panel.ClickBtn).Named("Close").At(Cell(SlotCount)).Scaled(0.8f),
         };
 
