@@ -17,7 +17,8 @@ public sealed class CardsTour : ScreenTour
         table.Deal(hand: "pel_n1 pel_n5 ilv_n4", specials: "pel_s2 ilv_s4 ilv_s2").KeepHand();
         table.Peer.Improvise = _ => ("{}", 200);
         table.Move(3, "Distance", "Dust").Move(4, "P1Life", "P1Flare").Enhance("P1", "dov_n7", 2).Enhance("P2", "vas_n7", 1)
-            .Modify("DrawCard pel_n4 pel_n6").Modify("DrawCard ilv_n5 ilv_n2").Modify("NextAttackAD 1").Move(1, "Distance", "Dust").Settle();
+            .Modify("DrawCard pel_n4 pel_n6").Modify("DrawCard ilv_n5 ilv_n2").Modify("NextAttackAD 1")
+            .Move(1, "Distance", "Dust").Settle();
         Hands();
         DialogsOfPlays();
         Questions();
@@ -50,7 +51,8 @@ public sealed class CardsTour : ScreenTour
     {
         table.Drop("pel_n6");
         Settled("cards-enhancement-cost");
-        table.Answer("EnhancementSelector", "Confirm").Settle().Modify("FieldCardEnable P1 pel_n6").Move(2, "Dust", "P1FieldCard-pel_n6");
+        table.Answer("EnhancementSelector", "Confirm").Settle().Modify("FieldCardEnable P1 pel_n6")
+            .Move(2, "Dust", "P1FieldCard-pel_n6");
 
         table.Settle().Drop("ilv_n4").Answer("CardFuncSelector", "Func2");
         Settled("cards-effect-choice");

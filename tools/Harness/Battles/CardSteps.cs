@@ -13,7 +13,8 @@ public static class CardSteps
         public string Hand => table.Player.Read(() => string.Join(' ', table.Cards.HandCards.Select(Code)));
 
         /// <summary>The own used pile; a face-down card is in brackets.</summary>
-        public string UsedPile => string.Join(' ', table.Data.Player.UsedCard.Select(used => used.fold ? $"({used.card})" : used.card));
+        public string UsedPile =>
+            string.Join(' ', table.Data.Player.UsedCard.Select(used => used.fold ? $"({used.card})" : used.card));
 
         /// <summary>The card in the large preview, if it is up.</summary>
         public string? Previewed => table.Cards.ShowCardInfo.Active ? Code(table.Cards.ShowCardInfo) : null;

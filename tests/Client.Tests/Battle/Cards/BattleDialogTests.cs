@@ -17,13 +17,14 @@ public sealed class BattleDialogTests : IDisposable
     [InlineData(1, 3, "Dust", "1 1")]
     [InlineData(0, 3, "", "0 2")]
     [InlineData(0, 1, "", "0 1")]
-    public void An_enhancement_is_paid_from_the_dust_first_and_within_what_there_is(int dust, int aura, string presses, string sent)
+    public void An_enhancement_is_paid_from_the_dust_first_as_far_as_it_can_be(int dust, int aura, string presses, string sent)
     {
         table.Deal(hand: "pel_n1 pel_n5 pel_n6").KeepHand();
         (table.Data.Dust, table.Data.Player.Aura) = (dust, aura);
         ExpectPlay("pel_n6", $"{sent} 0 ");
 
-        table.Drop("pel_n6").Answer("EnhancementSelector", [.. presses.Split(' ', StringSplitOptions.RemoveEmptyEntries), "Confirm"]);
+        table.Drop("pel_n6")
+            .Answer("EnhancementSelector", [.. presses.Split(' ', StringSplitOptions.RemoveEmptyEntries), "Confirm"]);
         Assert.Equal("pel_n1 pel_n5", table.Settle().Hand);
     }
 
@@ -34,10 +35,10 @@ public sealed class BattleDialogTests : IDisposable
         table.Data.Player.DeckCardCount = 0;
         var draws = table.Card("vas_n5").MyCardInfo.DrawCardcnt;
         ExpectPlay("vas_n5", $"{draws} {draws - 1} 1 ");
-        table.Drop("vas_n5").Answer("FrustrationSelector", "Life", "Confirm").Settle();
+        table.Drop("vas_n5").Answer("FrustrationSelector", "Life", "Confirm").Enhance("P1", "dov_n7", 2);
 
         table.Peer.Expect("DrawCard", "\"Card\":3,\"AuraDmg\":\"1\",\"LifeDmg\":\"1\",\"OtherDmg\":\"dov_n7,1\"");
-        table.Enhance("P1", "dov_n7", 2).Ask("DrawCard", "3").Answer("FrustrationSelector", "Life", "Confirm");
+        table.Ask("DrawCard", "3").Answer("FrustrationSelector", "Life", "Confirm");
         table.Answer("SpecialResourceSelector", "ExtraAura", "Confirm").Settle();
     }
 
@@ -59,7 +60,8 @@ public sealed class BattleDialogTests : IDisposable
         table.Peer.Expect("AttackHandle", $"\"DmgType\":\"{(answer == "Aura" ? 1 : 0)}\",\"Card\":\"\"");
         table.Answer(Damage, answer).Settle();
 
-        string Offered() => string.Join(' ', "Aura Life".Split(' ').Where(name => table.Player.Reach(table.Button(Damage, name)) is not null));
+        string Offered() =>
+            string.Join(' ', "Aura Life".Split(' ').Where(name => table.Player.Reach(table.Button(Damage, name)) is not null));
     }
 
     [Fact]
@@ -91,7 +93,8 @@ public sealed class BattleDialogTests : IDisposable
     [Fact]
     public void The_deck_bottom_takes_two_used_cards_in_the_order_chosen_and_clears_its_entries()
     {
-        table.Deal(hand: "pel_n1 pel_n5 ilv_n5").KeepHand().Modify("DrawCard pel_n2").Settle().Use("pel_n5").Fold("pel_n1", "pel_n2");
+        table.Deal(hand: "pel_n1 pel_n5 ilv_n5").KeepHand().Modify("DrawCard pel_n2").Settle().Use("pel_n5")
+            .Fold("pel_n1", "pel_n2");
         table.Battle.bFullPower = true;
         table.Player.Do(table.Battle.CheckCardUseable);
         var dialog = table.Drop("ilv_n5").Player.WaitFor("SpecialCardSelector");

@@ -12,7 +12,8 @@ public sealed class CardMoveTests
         Assert.Equal([(72, -662, 10), (135, -660, 5), (198, -658, 0), (261, -660, -5), (324, -662, -10)], Fan(CardPose.Hand, 5));
         Assert.Equal([(135, -660, 15), (198, -658, 0), (261, -660, -15)], Fan(CardPose.SpecialHand, 3));
         Assert.Equal([(-341, 1321, -170), (-404, 1326, -180), (-467, 1321, -190)], Fan(CardPose.EnemyHand, 3));
-        Assert.Equal([(-487, 1316, -186), (-437, 1326, -183.5f), (-367, 1326, -176.5f), (-317, 1321, -174)], Fan(CardPose.EnemyHand, 4));
+        Assert.Equal(
+            [(-487, 1316, -186), (-437, 1326, -183.5f), (-367, 1326, -176.5f), (-317, 1321, -174)], Fan(CardPose.EnemyHand, 4));
 
         static (float, float, float)[] Fan(Func<int, int, CardPose> pose, int count) =>
             [.. Enumerable.Range(0, count).Select(index => pose(index, count)).Select(it => (it.X, it.Y, it.Rotation))];
@@ -43,7 +44,8 @@ public sealed class CardMoveTests
         table.Modify("DrawCardAction P2 2").Modify("TriggerDiscard P2 vas_n1", "TriggerDiscard P2 Card").Settle();
         Assert.Equal((3, 2, 2), (enemy.HandCardCount, enemy.DeckCardCount, enemy.UsedCard.Count));
 
-        table.Modify("TriggerShuffle P2", "TriggerDiscard P2 dov_s1_a", "TriggerDiscard P2 dov_s1_b", "TriggerDiscard P2 vas_s1").Settle();
+        table.Modify("TriggerShuffle P2", "TriggerDiscard P2 dov_s1_a", "TriggerDiscard P2 dov_s1_b", "TriggerDiscard P2 vas_s1")
+            .Settle();
         Assert.Equal((3, 4, 4), (cards.EnemyHand["NormalCards"].Count(), cards.EnemyDeck.Count(), enemy.DeckCardCount));
 
         table.Player.Do(cards.EnemySwitchToSpecialCards);
@@ -53,7 +55,8 @@ public sealed class CardMoveTests
         Assert.Equal(["dov_s1", "back", "back"], Slots());
 
         IEnumerable<string> Slots() =>
-            cards.EnemySpecialCards.Select(slot => slot.Require<CardPresent>()).Select(face => face.IsFaceUp ? face.MyCardId : "back");
+            cards.EnemySpecialCards.Select(slot => slot.Require<CardPresent>())
+                .Select(face => face.IsFaceUp ? face.MyCardId : "back");
     }
 
     [Fact]
@@ -61,7 +64,10 @@ public sealed class CardMoveTests
     {
         using var table = new ScriptedBattle().Deal().KeepHand();
         foreach (var seat in new[] { "P1", "P2" })
-            table.Modify($"CardtoDiscard {seat} pel_n2", $"CardtoDeckTop {seat} pel_n2", $"FieldCardDisable {seat} pel_n6 3", $"TriggerShuffle {seat}");
+        {
+            table.Modify($"CardtoDiscard {seat} pel_n2", $"CardtoDeckTop {seat} pel_n2");
+            table.Modify($"FieldCardDisable {seat} pel_n6 3", $"TriggerShuffle {seat}");
+        }
         for (var i = 0; i < 4; i++) table.Modify("DrawCard pel_n2 no_such", "DrawCardAction P2 2", "TriggerDiscard P2 odd");
 
         Assert.Equal(7, table.Settle().Data.Player.HandCardCount);
@@ -97,7 +103,8 @@ public sealed class CardMoveTests
     {
         var (data, cards) = (table.Data.Player, table.Cards);
         Assert.Equal((hand, deck, used), (data.HandCardCount, data.DeckCardCount, data.UsedCard.Count));
-        Assert.Equal((hand, deck, used), (Shown(cards.PlayerHand["NormalCards"]), Shown(cards.PlayerDeck), cards.UsedCard.Count()));
+        Assert.Equal(
+            (hand, deck, used), (Shown(cards.PlayerHand["NormalCards"]), Shown(cards.PlayerDeck), cards.UsedCard.Count()));
 
         static int Shown(Node area) => area.Count(card => card.Active);
     }

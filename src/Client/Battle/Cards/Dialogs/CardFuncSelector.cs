@@ -33,7 +33,8 @@ public sealed class CardFuncSelector : Component
     {
         (cardid, this.callback) = (card, callback);
         Card.ShowFront(card, isEnemy: false);
-        foreach (var (index, option) in Options.Index()) option.Words.Sprite = Art.Bundled("megami", "CardFuncSelect", $"{card}_0{index + 1}");
+        foreach (var (index, option) in Options.Index())
+            option.Words.Sprite = Art.Bundled("megami", "CardFuncSelect", $"{card}_0{index + 1}");
         SelectFunc = 0;
     }
 

@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Battle.Cards;
 
-/// <summary>The damage dialog. It lies between the two rows of counters, beneath the hand, and lets a reaction drop through.</summary>
+/// <summary>The damage dialog. It lies beneath the hand, and lets a reaction drop through.</summary>
 internal static class DamageLayout
 {
     public static Node Build(SpecialResourceSelector auraSplit, out DamageSelector selector)

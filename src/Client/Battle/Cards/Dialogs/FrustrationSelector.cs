@@ -27,13 +27,16 @@ public sealed class FrustrationSelector(SpecialResourceSelector SpecialDmgSelect
     {
         PopupController.Instance.DeactiveFrustrationSelector();
         if (extraAura == 0) FrustrationSendResult(AuraCost, "");
-        else SpecialDmgSelector.Init(AuraCost, Data.Player.Aura, extraAura, (aura, extra) => FrustrationSendResult(aura, $"{ExtraAuraCard},{extra}"));
+        else SpecialDmgSelector.Init(AuraCost, Data.Player.Aura, extraAura, SendSplit);
+
+        void SendSplit(int aura, int extra) => FrustrationSendResult(aura, $"{ExtraAuraCard},{extra}");
     }
 
     private void FrustrationSendResult(int aura, string otherCost)
     {
         var server = ServerCommunication.Instance;
-        if (playedCard is not null) BattleManager.Instance.DrawCardFuncSelect(playedCard, drawCount, aura, LifeCost, otherCost, callback);
+        if (playedCard is not null)
+            BattleManager.Instance.DrawCardFuncSelect(playedCard, drawCount, aura, LifeCost, otherCost, callback);
         else if (server.isSimulationBattle) server.SendDrawCardDamage(aura, LifeCost);
         else server.SendDrawCard(drawCount, aura, LifeCost, otherCost);
     }

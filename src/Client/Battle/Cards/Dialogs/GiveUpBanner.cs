@@ -12,7 +12,10 @@ internal sealed class GiveUpBanner(Text text, string key, Func<int> remaining) :
         {
             new Heading($"{topic}Title"),
             text,
-            new Image(Art.Kit("outline"), Theme.Aura) { new Label("DropHere", Theme.Strong with { Color = Theme.Aura }) }.Sized(520, 240),
+            new Image(Art.Kit("outline"), Theme.Aura)
+            {
+                new Label("DropHere", Theme.Strong with { Color = Theme.Aura }),
+            }.Sized(520, 240),
         }.At(0, 20);
         return new Canvas(name, CardLayers.Prompts) { panel, new GiveUpBanner(text, $"{topic}Prompt", remaining) }
             .With(banner => banner.BlocksRaycasts = false).Hidden();

@@ -10,7 +10,8 @@ public static class PopupLayout
         return new Node("Popups")
         {
             DamageLayout.Build(popups.AuraSplit, out popups.Damage),
-            GiveUpBanner.Build("TriggerFoldCard", "Fold", () => BattleManager.Instance.TriggerFoldCardcnt).As(out popups.TriggerFoldCard),
+            GiveUpBanner.Build("TriggerFoldCard", "Fold", () => BattleManager.Instance.TriggerFoldCardcnt)
+                .As(out popups.TriggerFoldCard),
             GiveUpBanner.Build("TriggerFoldNonAttackCard", "Discard", () => BattleManager.Instance.TriggerDisCardcnt)
                 .As(out popups.TriggerFoldNonAttackCard),
             new Canvas("Dialogs", Layers.Dialog)
@@ -44,7 +45,8 @@ public static class PopupLayout
     internal static Node LookButton(Node covering) =>
         new Button("LookAtBoard", null) { Sound = null }.Sized(400, 96).With(new CheckCardDisplay(covering));
 
-    internal static Button Confirm(Action action, string key = "BattleConfirm") => new Button(key, action, Tone.Main).Named("Confirm");
+    internal static Button Confirm(Action action, string key = "BattleConfirm") =>
+        new Button(key, action, Tone.Main).Named("Confirm");
 
     internal static Label Hint(string key) => new Label(key, Theme.Small).Sized(Theme.DialogWidth, 0);
 

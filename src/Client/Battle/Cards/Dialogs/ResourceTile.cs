@@ -16,7 +16,8 @@ public sealed class ResourceTile : Tile
         Size = new Vector2(Wide, 280);
         Face.Add([
             outline = new Image(Art.Kit("outline"), color).Sized(Size),
-            new Label(caption ?? $"Resource{name}", Theme.Strong with { Color = color, Size = 38 }).Sized(Wide - 40, 80).At(0, 84),
+            new Label(caption ?? $"Resource{name}", Theme.Strong with { Color = color, Size = 38 }).Sized(Wide - 40, 80)
+                .At(0, 84),
             new Image(Art.Common("Tokens", crystal)).At(-52, -8).Scaled(1.3f),
             Number = new Text("", Theme.Number with { Size = 96, Color = Color.White }).At(36, -8),
             outcome.Sized(Wide - 40, 64).At(0, -96),

@@ -28,7 +28,8 @@ internal static class SplitLayout
             new ResourceTile("ExtraAura", "enhance", Theme.Jade, dialog.SecondClicked));
     }
 
-    private static Node Build(SplitSelector dialog, string topic, Action confirm, ResourceTile first, ResourceTile second, params Node[] picture)
+    private static Node Build(
+        SplitSelector dialog, string topic, Action confirm, ResourceTile first, ResourceTile second, params Node[] picture)
     {
         (dialog.First, dialog.Second) = (first, second);
         first.Sound = second.Sound = GameData.CommonSEConfig.ui_select;

@@ -1,7 +1,8 @@
 namespace Kelvoran.Client.Battle.Cards;
 
-/// <summary>The battlefield as a drop zone. It lights up for a card that it would take; the card itself decides the drop.</summary>
-public sealed class BattleFiledColliderEventHandler(Node invitation) : Component, IHoverHandler, IClickHandler, IDropHandler, IUpdate
+/// <summary>The battlefield as a drop zone. It lights up for a card that it would take.</summary>
+public sealed class BattleFiledColliderEventHandler(Node invitation)
+    : Component, IHoverHandler, IClickHandler, IDropHandler, IUpdate
 {
     private const float DistantAlpha = 0.55f;
 

@@ -12,16 +12,18 @@ internal static class CardPlay
     private static BattleData Data => Battle.battleData;
     private static ServerCommunication Server => ServerCommunication.Instance;
 
-    public static bool IsWithinReach(CardBaseInfo card) => card.InRange(Data.FinalDistance) && Data.Player.Flare >= card.flareCost;
+    public static bool IsWithinReach(CardBaseInfo card) =>
+        card.InRange(Data.FinalDistance) && Data.Player.Flare >= card.flareCost;
 
-    public static IEnumerable<CardBaseInfo> FaceDownCards() =>
-        Data.Player.UsedCard.Where(used => used.fold).Select(used => GameData.Tables.GetCardBaseInfo(used.card)).OfType<CardBaseInfo>();
+    public static IEnumerable<CardBaseInfo> FaceDownCards() => Data.Player.UsedCard
+        .Where(used => used.fold).Select(used => GameData.Tables.GetCardBaseInfo(used.card)).OfType<CardBaseInfo>();
 
     public static void Send(string card, Action<string> callback) => Server.SendPlayCard(card, "0", "0", "0", "", callback);
 
-    public static void SendReaction(string card, Action<string> callback) => Server.SendCorrespondCard(card, "0", "0", "0", "", callback);
+    public static void SendReaction(string card, Action<string> callback) =>
+        Server.SendCorrespondCard(card, "0", "0", "0", "", callback);
 
-    /// <summary>Starts the play of a card that goes out with parameters, asking for them where need be. False for any other.</summary>
+    /// <summary>Starts a play that has parameters, asking for them where need be. False for any other card.</summary>
     public static bool TryWithParameters(CardBaseInfo card, Action<string> callback)
     {
         if (card.type == CardBaseInfo.Type.Enhance)
@@ -32,12 +34,13 @@ internal static class CardPlay
         else if (card.Selectable) Battle.CardFuncSelector(card.name, callback);
         else if (card.SpecialCheck) return SpecialCardFuncCheck(card.name, callback);
         else if (!card.DrawCardFunc) return false;
-        else if (Data.Player.DeckCardCount < card.DrawCardcnt) Battle.Popups.ActiveFrustrationSelector(card.name, callback, card.DrawCardcnt);
+        else if (Data.Player.DeckCardCount < card.DrawCardcnt)
+            Battle.Popups.ActiveFrustrationSelector(card.name, callback, card.DrawCardcnt);
         else Server.SendPlayCard(card.name, $"{card.DrawCardcnt}", "0", "0", "", callback);
         return true;
     }
 
-    /// <summary>Sends a card without parameters. Against an attack only a reaction will do: false for any other card then.</summary>
+    /// <summary>Sends a card without parameters. False when an attack is pending and the card cannot answer it.</summary>
     public static bool TryPlain(CardBaseInfo card, Action<string> callback)
     {
         if (Battle.CurrentPhase != Phase.MyDamageHandle)

@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Battle.Cards;
 
-/// <summary>A basic-action target rises above the hand while something is carried over it, and the carried card shrinks.</summary>
+/// <summary>A basic-action target rises above the hand while a card is carried over it, and the card shrinks.</summary>
 public sealed class DropObject : Component, IHoverHandler, IDropHandler
 {
     public void OnPointerEnter(PointerEvent pointer) => Hover(pointer, isOver: true);

@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Battle.Cards;
 
-/// <summary>The three zones that cover the field. They belong behind everything else on the board; the battle opens them.</summary>
+/// <summary>The three zones that cover the field. The battle opens and closes them.</summary>
 public static class DropZoneLayout
 {
     public static Node BattleField()

@@ -10,5 +10,7 @@ public static class DropZones
 
     /// <summary>The action of a target named "basic_action_1" to "basic_action_5".</summary>
     public static BasicAction ActionOf(Node zone) =>
-        zone.Name.Split('_') is ["basic", "action", [var digit and >= '1' and <= '5']] ? (BasicAction)(digit - '1') : BasicAction.None;
+        zone.Name.Split('_') is ["basic", "action", [var digit and >= '1' and <= '5']]
+            ? (BasicAction)(digit - '1')
+            : BasicAction.None;
 }

@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Battle.Cards;
 
-/// <summary>Pays for a basic action with Vigor: by dragging the token onto the action, or by tapping it while one is armed.</summary>
+/// <summary>Pays for a basic action with Vigor: the token is dragged onto the action, or tapped while one is armed.</summary>
 public sealed class VigorDrag : Component, IDragHandler, IClickHandler
 {
     private const float ReturnTime = 0.2f;

@@ -103,7 +103,7 @@ public sealed partial class CardPresent : IFixedUpdate
 
         var data = battle.battleData;
         return battle.bCorrespond && CanReact(MyCardInfo, data)
-            && (!answersSpecialsOnly || data._DamageCardHandleList is [{ _cardBaseInfo.category: CardBaseInfo.Category.Special }, ..]);
+            && (!answersSpecialsOnly || battle.PendingDamage?._cardBaseInfo.category == CardBaseInfo.Category.Special);
     }
 
     private bool IsAffordable(BattleData data)

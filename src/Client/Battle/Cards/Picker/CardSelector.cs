@@ -17,7 +17,8 @@ public sealed partial class CardSelector : Singleton<CardSelector>
         [CardSelectType.SelectResurgence] = new("SelectResurgence", IsSingle: true, SkipsWhenEmpty: true),
         [CardSelectType.UseFoldCard] = new("UseFoldCard", IsSingle: true),
         [CardSelectType.ChooseFoldCard] = new("ChooseFoldCard"),
-        [CardSelectType.GreUseFoldCard] = new("UseFoldCard", FontSize: 180, IsSingle: true, ChecksUsable: true, SkipsWhenEmpty: true),
+        [CardSelectType.GreUseFoldCard] =
+            new("UseFoldCard", FontSize: 180, IsSingle: true, ChecksUsable: true, SkipsWhenEmpty: true),
     };
 
     // Set by PickerLayout.
@@ -43,8 +44,8 @@ public sealed partial class CardSelector : Singleton<CardSelector>
     private bool HasChoice => SendCardId is not ("" or TakenBack);
 
     /// <param name="cards">None for the player's face-down traps.</param>
-    public void InitTrap(CardSelectType type, IReadOnlyList<string>? cards, Action? callback) =>
-        OpenAfterTokens(type, cards ?? CardPlay.FaceDownCards().Where(card => card.Trapable).Select(card => card.name), [], callback);
+    public void InitTrap(CardSelectType type, IReadOnlyList<string>? cards, Action? callback) => OpenAfterTokens(
+        type, cards ?? CardPlay.FaceDownCards().Where(card => card.Trapable).Select(card => card.name), [], callback);
 
     public void InitUseFoldCard(IReadOnlyList<string> cards, Action? callback) =>
         OpenAfterTokens(CardSelectType.UseFoldCard, cards, [], callback);
@@ -144,7 +145,8 @@ public sealed partial class CardSelector : Singleton<CardSelector>
         Battle.Popups.ActiveCardSelector();
 
         var isEnemy = type == CardSelectType.FoldEnemyCard;
-        entries = [.. cards.Select((card, id) => new SelectCardObj(card, id, mode.ChecksUsable, isEnemy, answerCards.Contains(card)))];
+        entries = [.. cards.Select((card, id) =>
+            new SelectCardObj(card, id, mode.ChecksUsable, isEnemy, answerCards.Contains(card)))];
         Shelf.Fill(entries);
         EmptyNote.Active = entries.Count == 0;
         if (entries.Count == 0 && mode.SkipsWhenEmpty) ClickSingleCardConfrim();
@@ -158,5 +160,6 @@ public sealed partial class CardSelector : Singleton<CardSelector>
     }
 
     /// <param name="IsSingle">One card must be chosen; otherwise the player may pass.</param>
-    private sealed record Mode(string Topic, int FontSize = 100, bool IsSingle = false, bool ChecksUsable = false, bool SkipsWhenEmpty = false);
+    private sealed record Mode(
+        string Topic, int FontSize = 100, bool IsSingle = false, bool ChecksUsable = false, bool SkipsWhenEmpty = false);
 }

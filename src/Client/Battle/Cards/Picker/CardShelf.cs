@@ -12,6 +12,7 @@ internal sealed class CardShelf() : Column(Theme.Gap)
         if (entries.Count == 0) return;
         var columns = entries.Count switch { <= 3 => entries.Count, <= 6 => 3, _ => 4 };
         var scale = Math.Min(LargestScale, (Width - Theme.Gap * (columns - 1)) / columns / CardLayout.Size.X);
-        foreach (var row in entries.Chunk(columns)) Add(new Row(Theme.Gap) { row.Select(entry => entry.Sized(CardLayout.Size * scale)) });
+        foreach (var row in entries.Chunk(columns))
+            Add(new Row(Theme.Gap) { row.Select(entry => entry.Sized(CardLayout.Size * scale)) });
     }
 }

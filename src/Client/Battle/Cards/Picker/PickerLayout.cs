@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Battle.Cards;
 
-/// <summary>The card picker, with one row of buttons for a choice that must be made and one for a choice that may be passed.</summary>
+/// <summary>The card picker, with buttons for a choice that must be made, and for one that may be passed.</summary>
 internal static class PickerLayout
 {
     public static Node Build()
@@ -8,12 +8,14 @@ internal static class PickerLayout
         var picker = new CardSelector();
         var dialog = PopupLayout.Question(new Panel("CardSelector")
         {
-            new Text("", Theme.Title with { Wraps = true, GlossSize = 28 }).Sized(Theme.DialogWidth, 0).As(out picker.Description),
+            new Text("", Theme.Title with { Wraps = true, GlossSize = 28 }).Sized(Theme.DialogWidth, 0)
+                .As(out picker.Description),
             new Rule(),
             new CardShelf().As(out picker.Shelf),
             new Label("CardSelectorEmpty").As(out picker.EmptyNote),
             PopupLayout.Hint("CardSelectorHint"),
-            new Row { PopupLayout.Confirm(picker.ClickSingleCardConfrim) }.Named("SingleCardSelect").As(out picker.SingleCardSelect),
+            new Row { PopupLayout.Confirm(picker.ClickSingleCardConfrim) }.Named("SingleCardSelect")
+                .As(out picker.SingleCardSelect),
             new Row(Theme.Gap)
             {
                 new Button("CardSelectorPass", picker.Pass).Named("Finish"),

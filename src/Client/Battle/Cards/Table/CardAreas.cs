@@ -23,7 +23,8 @@ internal sealed class CardAreas(bool isPlayer)
     public UsedCardInfoController UsedPanel =>
         isPlayer ? BattleManager.Instance.PlayerUsedCardInfo : BattleManager.Instance.EnemyUsedCardInfo;
 
-    public static void PlayMoveSound(float delay = 0) => SoundManager.Instance.PlaySE(GameData.CommonSEConfig.battle_card_move, delay);
+    public static void PlayMoveSound(float delay = 0) =>
+        SoundManager.Instance.PlaySE(GameData.CommonSEConfig.battle_card_move, delay);
 
     /// <summary>The next card of the deck. It is renamed at once, so that a second draw cannot take it too.</summary>
     public Node? TakeFromDeck()

@@ -108,14 +108,12 @@ public sealed partial class CardController
 
     private bool RecordIfSpecial(string card)
     {
-        // The attacks that this special card makes arrive one by one, under codes of their own.
-        const string Volley = "dov_s1";
-
         var parts = card.Split('_');
         if (parts is not [_, ['s', ..], ..]) return false;
 
+        // The attacks that dov_s1 makes arrive one by one, under codes of their own.
         var used = Enemy.Data.UsedSCard;
-        var code = parts.Length == 2 ? card : parts.Length == 3 && card.StartsWith(Volley, StringComparison.Ordinal) ? Volley : null;
+        var code = parts switch { [_, _] => card, ["dov", "s1", _] => "dov_s1", _ => null };
         if (code is not null && !used.Exists(entry => entry.card == code)) used.Add(new UsedCards { card = code });
         if (Enemy.SpecialCards.Active) FillSpecialSlots();
         return true;

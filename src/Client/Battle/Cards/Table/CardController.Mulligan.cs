@@ -22,7 +22,8 @@ public sealed partial class CardController
 
     public Routine InitMulligan(IReadOnlyList<string> cards) => Mulligan.Require<MulliganController>().InitMulligan(cards);
 
-    public Routine MulliganResult(IReadOnlyList<string> cards) => StartRoutine(Mulligan.Require<MulliganController>().IEnumMulliganResult(cards));
+    public Routine MulliganResult(IReadOnlyList<string> cards) =>
+        StartRoutine(Mulligan.Require<MulliganController>().IEnumMulliganResult(cards));
 
     public void DrawCardToMulligan(string card, int MulliganPos) => RunMove(DealToSlot(card, MulliganPos));
 

@@ -5,6 +5,7 @@ public static class CardTableLayout
 {
     private const int DeckSize = BattleConfig.DefaultDeckCardCount;
     private const int OpeningHand = 3;
+    private const int EnemyDeckSize = DeckSize - OpeningHand;
     private const int SpecialCount = 3;
     private const float EnemyScale = 0.5f;
 
@@ -15,7 +16,7 @@ public static class CardTableLayout
         return new Node("CardController")
         {
             EnemySide(cards.Enemy).Scaled(EnemyScale),
-            DeckCounter("EnemyDeckNum", CardPose.EnemyDeck(0).Position * EnemyScale, DeckSize - OpeningHand, out cards.Enemy.DeckNum),
+            DeckCounter("EnemyDeckNum", CardPose.EnemyDeck(0).Position * EnemyScale, EnemyDeckSize, out cards.Enemy.DeckNum),
             OwnSide(cards.Own),
             DeckCounter("PlayerDeckNum", CardPose.Deck(0).Position, DeckSize, out cards.Own.DeckNum),
             mulligan.As(out cards.Mulligan),
@@ -48,7 +49,7 @@ public static class CardTableLayout
     {
         new Node("EnemyDeck")
         {
-            Times(DeckSize - OpeningHand, i => CardPose.EnemyDeck(i).Put(Back(CardAreas.DeckCardName, isEnemy: true))),
+            Times(EnemyDeckSize, i => CardPose.EnemyDeck(i).Put(Back(CardAreas.DeckCardName, isEnemy: true))),
         }.As(out enemy.Deck),
         new Node("EnemyHand")
         {
@@ -96,13 +97,15 @@ public static class CardTableLayout
     {
         new Image(Art.Kit("glow"), Theme.Aura.WithAlpha(0.6f)).Sized(236, 66),
         new Image(Art.Kit("pill"), Theme.Aura).Sized(200, 36),
-        new Text(Caption.Inline(Caption.Get("OtherHandReady")), Theme.Name with { Size = 24, Color = Theme.Lacquer }).Sized(180, 34),
+        new Text(Caption.Inline(Caption.Get("OtherHandReady")), Theme.Name with { Size = 24, Color = Theme.Lacquer })
+            .Sized(180, 34),
     };
 
     private static Node Preview()
     {
         var card = CardLayout.Face("ShowCardInfo").At(0, 150).Scaled(0.8f).Hidden();
-        card.Add(new Image(Art.Kit("glow"), Theme.Lacquer).Sized(CardLayout.Size / 3 + new Vector2(90)).Scaled(3)).SiblingIndex = 0;
+        var shadow = new Image(Art.Kit("glow"), Theme.Lacquer).Sized(CardLayout.Size / 3 + new Vector2(90)).Scaled(3);
+        card.Add(shadow).SiblingIndex = 0;
         return card;
     }
 

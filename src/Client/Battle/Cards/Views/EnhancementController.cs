@@ -21,7 +21,8 @@ public sealed class EnhancementController : Singleton<EnhancementController>
     }
 
     /// <summary>For a card without a slot, the nearest slot.</summary>
-    public Vector2 GetCardPosition(bool isPlayer, int index) => RowOf(isPlayer)[Math.Clamp(index, 0, MAXCardCount - 1)].WorldPosition;
+    public Vector2 GetCardPosition(bool isPlayer, int index) =>
+        RowOf(isPlayer)[Math.Clamp(index, 0, MAXCardCount - 1)].WorldPosition;
 
     private static List<Enhancecard> CardsOf(bool isPlayer) => BattleManager.Instance.battleData.Side(isPlayer).EnhanceCard;
 
@@ -35,8 +36,8 @@ public sealed class EnhancementController : Singleton<EnhancementController>
         {
             var entry = CardsOf(isPlayer).ElementAtOrDefault(index);
             slot.Active = entry is not null;
-            if (entry is not null)
-                slot.Require<EnhancementCard>().Init(Picture(entry.card), Picture($"{entry.card}_name"), entry.count, entry.card, !isPlayer);
+            if (entry is not { card: var code }) continue;
+            slot.Require<EnhancementCard>().Init(Picture(code), Picture($"{code}_name"), entry.count, code, !isPlayer);
         }
     }
 }

@@ -29,7 +29,8 @@ public static class UsedPileLayout
             {
                 new Node("Rail")
                 {
-                    new Node($"{side}UsedCardInfo") { Sheet(panel, isEnemy).Scaled(1 / railScale), panel }.At(panel.ClosedPosition),
+                    new Node($"{side}UsedCardInfo") { Sheet(panel, isEnemy).Scaled(1 / railScale), panel }
+                        .At(panel.ClosedPosition),
                 }.At(offScreen - panel.ClosedPosition * railScale).Scaled(railScale),
             },
             new PassesDrops(),
@@ -48,12 +49,16 @@ public static class UsedPileLayout
     private static Node Sheet(UsedCardInfoController panel, bool isEnemy)
     {
         for (var i = 0; i < SlotCount; i++)
-            panel.Slots.Add(new Image().Named($"UsedCard{i}").Sized(Hexagon).At(Cell(i)).Hidden().With(new UsedCardDisplay { isEnemy = isEnemy }));
+        {
+            var slot = new Image { new UsedCardDisplay { isEnemy = isEnemy } };
+            panel.Slots.Add(slot.Named($"UsedCard{i}").Sized(Hexagon).At(Cell(i)).Hidden());
+        }
 
         return new Node("Sheet")
         {
             new Image(Art.Kit("panel")).Sized(Width, 440).With(new UsedCardDisplay { bBtnFunc = true }),
-            new Label(isEnemy ? "EnemyUsedPileTitle" : "UsedPileTitle", Theme.Strong with { Size = 32, GlossSize = 21 }).At(0, 162),
+            new Label(isEnemy ? "EnemyUsedPileTitle" : "UsedPileTitle", Theme.Strong with { Size = 32, GlossSize = 21 })
+                .At(0, 162),
             panel.Slots,
             new Label("UsedPileEmpty", Theme.Small).At(0, 40).As(out panel.EmptyNote),
             new Label("HoldToRead", Theme.Small with { Size = 22, GlossSize = 20 }).At(0, -170),
