@@ -88,11 +88,11 @@ public sealed partial class ServerCommunication
         StartRoutine(ShowOpponent(pair));
     }
 
-    private static IEnumerator ShowOpponent(BattlePairDTO pair)
+    private IEnumerator ShowOpponent(BattlePairDTO pair)
     {
         yield return Wait.Until(() => MatchingManager.Existing is not null, LongestWaitForScene);
         yield return null;
-        if (MatchingManager.Existing is not { } matching) yield break;
+        if (!Joingame || MatchingManager.Existing is not { } matching) yield break;
         matching.GetEnemyInfo(pair);
         HeartbeatController.Instance.StartCheck();
     }

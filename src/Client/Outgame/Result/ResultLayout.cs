@@ -12,8 +12,8 @@ public static class ResultLayout
         {
             new Image(Theme.Lacquer).Sized(Screen.Size).Solid(),
             new Image().Sized(Screen.Size).As(out result.Backdrop),
-            new Image().Named("RightStand").Scaled(-0.84f, 0.84f).At(240, 240).As(out result.PlayerRightMegami),
-            new Image().Named("LeftStand").Scaled(0.84f).At(-240, 240).As(out result.PlayerLeftMegami),
+            new Image().Named("RightStand").Scaled(0.84f).At(255, 240).As(out result.PlayerRightMegami),
+            new Image().Named("LeftStand").Scaled(0.84f).At(-275, 240).As(out result.PlayerLeftMegami),
             new Image(Art.Kit("shade"), Theme.Lacquer).Sized(Screen.Width, 520).Scaled(1, -1).At(0, -40),
             new Image(Art.Kit("shade"), Theme.Lacquer).Sized(Screen.Width, 660).At(0, -630),
             new Node("Outcome")
@@ -26,8 +26,9 @@ public static class ResultLayout
             new NamePlate
             {
                 new Image(Art.Common("Banner", "versus")).Sized(120, 120).At(-478, 52),
-                new Row(Theme.SmallGap).Named("History").At(NamePlate.Aside).As<Node>(out result.HistoryMarks),
-            }.Named("EnemyPlate").Scaled(0.8f).At(0, 872).As(out result.EnemyObject),
+                new Text(Caption.Inline(Caption.Get("ResultHistory")), Theme.Tag with { Size = 24 }).At(NamePlate.Aside.X, 44),
+                new Row(Theme.SmallGap).Named("History").At(NamePlate.Aside.X, -18).As<Node>(out result.HistoryMarks),
+            }.Named("EnemyPlate").Scaled(0.88f).At(0, 868).As(out result.EnemyObject),
             new Column(Theme.SmallGap)
             {
                 new NamePlate { new WinComboDisplay().At(NamePlate.Aside).As(out result.WinComboObject) }.As(out result.PlayerPlate),

@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Kelvoran.Engine.Hosting;
+
+namespace Kelvoran.Harness;
+
+/// <summary>Sits between one client and the real server: notes its requests, and makes chosen operations fail.</summary>
+public sealed class LineTap : DelegatingHandler
+{
+    private readonly ConcurrentQueue<(string Operation, string Body)> requests = new();
+    private readonly ConcurrentDictionary<string, int> faults = new();
+
+    public LineTap(HeadlessWorld player) => player.Do(() => (InnerHandler, Network.Instance.Handler) = (Network.Instance.Handler, this));
+
+    /// <summary>From now on an operation gets this status without reaching the server; 0 is no answer at all.</summary>
+    public void Break(string operation, int status = 0) => faults[operation] = status;
+
+    public void Mend() => faults.Clear();
+
+    /// <summary>The bodies sent for an operation, in order.</summary>
+    public List<string> Sent(string operation) => [.. requests.Where(sent => sent.Operation == operation).Select(sent => sent.Body)];
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var operation = request.RequestUri!.Segments[^1];
+        requests.Enqueue((operation, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
+        if (!faults.TryGetValue(operation, out var status)) return await base.SendAsync(request, cancellationToken);
+        return status > 0 ? new HttpResponseMessage((HttpStatusCode)status) : throw new HttpRequestException("Connection refused");
+    }
+}
