@@ -10,7 +10,8 @@ public sealed class LineTap : DelegatingHandler
     private readonly ConcurrentQueue<(string Operation, string Body)> requests = new();
     private readonly ConcurrentDictionary<string, int> faults = new();
 
-    public LineTap(HeadlessWorld player) => player.Do(() => (InnerHandler, Network.Instance.Handler) = (Network.Instance.Handler, this));
+    public LineTap(HeadlessWorld player) =>
+        player.Do(() => (InnerHandler, Network.Instance.Handler) = (Network.Instance.Handler, this));
 
     /// <summary>From now on an operation gets this status without reaching the server; 0 is no answer at all.</summary>
     public void Break(string operation, int status = 0) => faults[operation] = status;
@@ -18,13 +19,14 @@ public sealed class LineTap : DelegatingHandler
     public void Mend() => faults.Clear();
 
     /// <summary>The bodies sent for an operation, in order.</summary>
-    public List<string> Sent(string operation) => [.. requests.Where(sent => sent.Operation == operation).Select(sent => sent.Body)];
+    public List<string> Sent(string operation) =>
+        [.. requests.Where(sent => sent.Operation == operation).Select(sent => sent.Body)];
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var operation = request.RequestUri!.Segments[^1];
         requests.Enqueue((operation, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
         if (!faults.TryGetValue(operation, out var status)) return await base.SendAsync(request, cancellationToken);
-        return status > 0 ? new HttpResponseMessage((HttpStatusCode)status) : throw new HttpRequestException("Connection refused");
+        return status > 0 ? new((HttpStatusCode)status) : throw new HttpRequestException("Connection refused");
     }
 }

@@ -16,7 +16,8 @@ public static class MatchSteps
             while (true)
             {
                 Vector2? button = null;
-                player.WaitUntil(() => HomeController.Instance.IsReady || (button = Announcement(player)) is not null, "the home menus");
+                player.WaitUntil(
+                    () => HomeController.Instance.IsReady || (button = Announcement(player)) is not null, "the home menus");
                 if (button is not { } point) return;
                 player.Tap(point);
             }
@@ -72,7 +73,7 @@ public static class MatchSteps
         }
 
         /// <summary>Brings two players from home to the deck choice. For a room, this one is the host.</summary>
-        public void Meet(HeadlessWorld rival, MatchingType kind, (string Left, string Right)? pair = null, (string Left, string Right)? rivalPair = null)
+        public void Meet(HeadlessWorld rival, MatchingType kind, (string, string)? pair = null, (string, string)? rivalPair = null)
         {
             var (own, other) = (pair ?? ("pel", "vas"), rivalPair ?? ("dov", "gre"));
             if (kind == MatchingType.RoomBattle)
@@ -88,18 +89,20 @@ public static class MatchSteps
             rival.WaitForDeckChoice();
         }
 
-        public void WaitForDeckChoice() => player.WaitUntil(() => player.Reach("DeckOpponent") is not null, "the deck choice", Patience);
+        public void WaitForDeckChoice() =>
+            player.WaitUntil(() => player.Reach("DeckOpponent") is not null, "the deck choice", Patience);
 
         /// <summary>The cards that are ticked in the deck panel.</summary>
-        public List<string> ChosenCards =>
-            player.Read(() => Stage.Shown().OfType<DeckCardSelection>().Where(slot => slot.Selected).Select(slot => slot.cardId).ToList());
+        public List<string> ChosenCards => player.Read(() =>
+            Stage.Shown().OfType<DeckCardSelection>().Where(slot => slot.Selected).Select(slot => slot.cardId).ToList());
 
         /// <summary>Waits for the deck choice and confirms these cards, or without any the recommended set.</summary>
         public void ChooseDeck(IReadOnlyCollection<string>? cards = null)
         {
             player.WaitForDeckChoice();
-            if (cards is null) player.Tap("DeckRecommended");
-            else player.ChosenCards.Except(cards).Concat(cards.Except(player.ChosenCards)).ToList().ForEach(card => player.Tap(card));
+            var chosen = player.ChosenCards;
+            var taps = cards is null ? ["DeckRecommended"] : chosen.Except(cards).Concat(cards.Except(chosen));
+            foreach (var name in taps) player.Tap(name);
             player.Tap("DeckConfirm");
         }
 

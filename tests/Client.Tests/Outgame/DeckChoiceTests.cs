@@ -30,7 +30,8 @@ public sealed class DeckChoiceTests : IDisposable
         Assert.Equal("pel_n1 pel_n3 pel_n4 vas_n1 vas_n2 vas_n3 vas_n4 vas_s4 pel_s1 pel_s2".Split(), SentDeck);
         Assert.Equal("""
             {"DeckName":"","DeckNumber":0,"LeftMegamiId":null,"RightMegamiId":null,"NormalSet1":["vas_n7"],"SpecialSet1":[],
-            "NormalSet2":["pel_n1","pel_n3","pel_n4","vas_n1","vas_n2","vas_n3","vas_n4"],"SpecialSet2":["vas_s4","pel_s1","pel_s2"],
+            "NormalSet2":["pel_n1","pel_n3","pel_n4","vas_n1","vas_n2","vas_n3","vas_n4"],
+            "SpecialSet2":["vas_s4","pel_s1","pel_s2"],
             "NormalSet3":[],"SpecialSet3":[],"Set1":[],"Set2":[],"Set3":[]}
             """.ReplaceLineEndings(""), Stored);
     }

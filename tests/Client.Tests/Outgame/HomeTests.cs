@@ -18,7 +18,8 @@ public sealed class HomeTests : IDisposable
     {
         GoHome($$"""{"UserName":"Renamed","Location":5,"RankLevel":11,"Partner":3,"CurrentWinCombo":{{streak}}}""");
         Assert.True(Player.Shows("Renamed") && Player.Shows(Player.Read(() => Caption.GetRankName(11))));
-        Assert.Equal(("Renamed", 5), Player.Read(() => (Preferences.GetString("PlayerName", ""), Preferences.GetInt("PlayerArea", 0))));
+        Assert.Equal(("Renamed", 5),
+            Player.Read(() => (Preferences.GetString("PlayerName", ""), Preferences.GetInt("PlayerArea", 0))));
         Assert.Equal("ilv_stand", ((Image)Player.WaitFor("Partner")).Sprite!.Name);
         Assert.Equal(digits, string.Concat(Player.Find("WinCombo")?.OfType<Image>().Select(digit => digit.Sprite!.Name) ?? []));
     }
@@ -41,7 +42,8 @@ public sealed class HomeTests : IDisposable
     [InlineData(500, 2000, 320, 1280)]
     [InlineData(300, 200, 300, 200)]
     public void ANewsPictureOnlyShrinks(float width, float height, float fittedWidth, float fittedHeight) => Assert.Equal(
-        new Vector2(fittedWidth, fittedHeight), Vector2.Round(HomeController.Fit(new Vector2(width, height), new Vector2(720, 1280))));
+        new Vector2(fittedWidth, fittedHeight),
+        Vector2.Round(HomeController.Fit(new Vector2(width, height), new Vector2(720, 1280))));
 
     [Fact]
     public void AClearedPickIsFilledFirstAndAThirdIsNotPossible()
@@ -55,7 +57,8 @@ public sealed class HomeTests : IDisposable
         Player.Tap("MegamiEntries/0");
         Player.Tap("MegamiEntries/2");
         Player.Tap("PairStart");
-        Assert.Equal(("gre", "dov"), Player.Read(() => (PlayerData.CurrentBattleLeftMegami, PlayerData.CurrentBattleRightMegami)));
+        Assert.Equal(("gre", "dov"),
+            Player.Read(() => (PlayerData.CurrentBattleLeftMegami, PlayerData.CurrentBattleRightMegami)));
     }
 
     [Fact]
@@ -78,9 +81,8 @@ public sealed class HomeTests : IDisposable
         Assert.Equal("", Picks());
         Assert.Null(Player.Find("MegamiEntries/1"));
 
-        string Picks() => string.Concat(
-            Player.WaitFor("MegamiEntries").OfType<MegamiSelectObject>().Where(entry => entry is { Active: true, IsSelecting: true })
-                .Select(entry => entry.Name));
+        string Picks() => string.Concat(Player.WaitFor("MegamiEntries").OfType<MegamiSelectObject>()
+            .Where(entry => entry is { Active: true, IsSelecting: true }).Select(entry => entry.Name));
     }
 
     [Fact]
@@ -88,11 +90,11 @@ public sealed class HomeTests : IDisposable
     {
         GoHome("{}");
         var deck = Player.Read(() => PlayerData.PlayerDeckList[1]);
-        var card = deck.NormalSet1[0];
+        var before = deck.NormalSet1.Contains("ilv_n7");
         Player.Do(() => HomeController.Instance.ActiveDeckManager(1));
-        Player.Tap(card);
+        Player.Tap("ilv_n7");
         Player.Tap("DeckConfirm");
-        Assert.DoesNotContain(card, deck.NormalSet1);
+        Assert.NotEqual(before, deck.NormalSet1.Contains("ilv_n7"));
         Assert.Equal(1, Player.Read(() => PlayerData.CurrentDeckId));
         Assert.Empty(box.Peer.Sent("SaveDeck"));
         Assert.NotNull(Player.Reach("MenuHome"));

@@ -13,8 +13,8 @@ public sealed class MatchingTests : TwoPlayers
     public void TwoPlayersMeetFightAndComeHome(MatchingType kind)
     {
         Akane.Meet(Sou, kind, ("vas", "pel"), ("ilv", "dov"));
-        Assert.Equal(("ilv", "dov"), Akane.Read(() => (GameData.MatchDatas.EnemyLeftMegami, GameData.MatchDatas.EnemyRightMegami)));
-        Assert.Equal(("vas", "pel"), Sou.Read(() => (GameData.MatchDatas.EnemyLeftMegami, GameData.MatchDatas.EnemyRightMegami)));
+        Assert.Equal(("ilv", "dov"), Akane.Read(EnemyPair));
+        Assert.Equal(("vas", "pel"), Sou.Read(EnemyPair));
 
         Fight(winner: Akane, loser: Sou);
         Assert.NotNull(Akane.Find("winHL"));
@@ -27,6 +27,8 @@ public sealed class MatchingTests : TwoPlayers
         Sou.GoHomeFromResult();
         Assert.Equal(1, Akane.Read(() => PlayerData.gameUser!.WinCount));
         Assert.NotNull(Akane.Reach("HomeRank"));
+
+        static (string?, string?) EnemyPair() => (GameData.MatchDatas.EnemyLeftMegami, GameData.MatchDatas.EnemyRightMegami);
     }
 
     [Fact]
@@ -60,9 +62,6 @@ public sealed class MatchingTests : TwoPlayers
     [Theory]
     [InlineData(MatchingType.RandomBattle, "RegisterRandomBattle", 0, "ErrorNoAnswer")]
     [InlineData(MatchingType.Rank, "RegisterRankBattle", 500, "ErrorBadAnswer")]
-    [InlineData(MatchingType.SimulationBattle, "GenerateRoomId", 0, "ErrorNoAnswer")]
-    [InlineData(MatchingType.SimulationBattle, "RegisterSimulationBattle", 500, "ErrorNotRegistered")]
-    [InlineData(MatchingType.SimulationBattle, "GenerateRoomId", 200, "ErrorNotRegistered")]
     public void AFailedRegistrationSaysSoAndLeadsToAHomeThatWorks(MatchingType kind, string operation, int status, string message)
     {
         Line.Break(operation, status);
@@ -70,6 +69,28 @@ public sealed class MatchingTests : TwoPlayers
         Akane.Dismiss(message);
         Line.Mend();
         Akane.Meet(Sou, MatchingType.RandomBattle);
+    }
+
+    [Theory]
+    [InlineData("GenerateRoomId", 0, "ErrorNoAnswer")]
+    [InlineData("GenerateRoomId", 200, "ErrorNotRegistered")]
+    [InlineData("RegisterSimulationBattle", 500, "ErrorNotRegistered")]
+    public void AComputerBattleThatDoesNotComeAboutLeadsHomeAndLeavesNoTrace(string operation, int status, string message)
+    {
+        Line.Break(operation, status);
+        Akane.Do(() => Stage.Load(Scenes.Matching));
+        Akane.WaitForScene(Scenes.Matching);
+        Akane.Do(() => MatchingManager.Instance.AIBattleInit());
+        Assert.Null(Akane.Reach("MatchingCancel"));
+        Akane.Dismiss(message);
+        Assert.NotEmpty(Line.Sent("CancelSimulationBattle"));
+
+        Sou.Seek(MatchingType.RandomBattle);
+        Akane.Seek(MatchingType.RandomBattle);
+        Akane.WaitFor("VS");
+        Assert.Equal("Sou", TextAt(Akane, "EnemyCard/NamePlate/Name"));
+        Rig.Host.Run(6);
+        Assert.Single(Line.Sent("HeartBeat"));
     }
 
     [Fact]
@@ -142,7 +163,7 @@ public sealed class MatchingTests : TwoPlayers
         Sou.WaitFor("EnemyDisconnect");
         Sou.SettleAtHome();
         Assert.Empty(Line.Sent("HeartBeat"));
-        Assert.NotNull(Akane.Reach("NewsNext") ?? Akane.Reach("HomeRoom"));
+        Assert.NotNull(Akane.Reach("HomeRoom"));
     }
 
     [Fact]

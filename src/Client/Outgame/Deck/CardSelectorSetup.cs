@@ -23,7 +23,10 @@ public sealed class CardSelectorSetup : Node
         SpecialDeckCards = Slots(SpecialSlots, isSpecial: true, top: DividerY - DividerHeight / 2);
 
         List<DeckCardSelection> Slots(int count, bool isSpecial, float top) =>
-            [.. Enumerable.Range(0, count).Select(i => Add(new DeckCardSelection(deck, isSpecial, outerSide).At(0, top - (i + 0.5f) * Step)))];
+        [
+            .. Enumerable.Range(0, count)
+                .Select(i => Add(new DeckCardSelection(deck, isSpecial, outerSide).At(0, top - (i + 0.5f) * Step))),
+        ];
     }
 
     public List<DeckCardSelection> NormalDeckCards { get; }

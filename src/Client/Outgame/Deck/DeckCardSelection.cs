@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Outgame;
 
-/// <summary>One card of a pool: bright and ticked while it is in the deck, grey while it is not. It is named by its card.</summary>
+/// <summary>One card of a pool, named by its code: bright and ticked while it is in the deck, otherwise grey.</summary>
 public sealed class DeckCardSelection : Tile
 {
     public static readonly Vector2 SlotSize = new(450, 90);

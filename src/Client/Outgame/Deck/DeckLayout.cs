@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Outgame;
 
-/// <summary>The deck panel: the preview, the clock and the sets on top, the two pools below, and the counts at the foot.</summary>
+/// <summary>The deck panel: the preview, the clock and the sets on top, then the two pools, then the counts.</summary>
 public static class DeckLayout
 {
     private const float SideX = 222;
@@ -43,12 +43,14 @@ public static class DeckLayout
     {
         var pair = MegamiLayout.Build(isPlayer: false);
         deck.megamiController = pair.Require<MegamiController>();
-        return new Tile("DeckOpponent", Art.Kit("plate"), deck.ShowOpponentMegamiCardList).Sized(566, 160).With(tile => tile.Face.Add(
+        var tile = new Tile("DeckOpponent", Art.Kit("plate"), deck.ShowOpponentMegamiCardList).Sized(566, 160);
+        tile.Face.Add(
         [
             pair.At(-134, 0),
             new Text(Caption.Get(tile.Name), Theme.Strong with { Size = 32, GlossSize = 21 }).Sized(220, 110).At(118, 0),
             new Image(Art.Kit("icon_next"), Theme.Gold).Sized(40, 40).At(250, 0),
-        ]));
+        ]);
+        return tile;
     }
 
     private static Grid Sets(DeckManager deck)
@@ -73,7 +75,8 @@ public static class DeckLayout
 
     private static Node Count(string key, int limit, out Text number) => new Image(Art.Kit("pill"), Theme.Paper)
     {
-        new Label(key, Theme.Strong with { Size = 30, GlossSize = 19, Color = Theme.Lacquer, GlossColor = Theme.Night }).At(-68, 0),
+        new Label(key, Theme.Strong with { Size = 30, GlossSize = 19, Color = Theme.Lacquer, GlossColor = Theme.Night })
+            .At(-68, 0),
         new Text("", Theme.Name with { Size = 62 }).Named($"{key}Count").At(36, 0).As(out number),
         new Text($"/{limit}", Theme.Name with { Size = 34, Color = Theme.Night }).At(102, -10),
     }.Sized(290, 100);

@@ -12,7 +12,8 @@ public sealed partial class DeckManager
     private int CurrentSetId;
 
     private IEnumerable<DeckCardSelection> NormalDeckCards => LeftSelector.NormalDeckCards.Concat(RightSelector.NormalDeckCards);
-    private IEnumerable<DeckCardSelection> SpecialDeckCards => LeftSelector.SpecialDeckCards.Concat(RightSelector.SpecialDeckCards);
+    private IEnumerable<DeckCardSelection> SpecialDeckCards =>
+        LeftSelector.SpecialDeckCards.Concat(RightSelector.SpecialDeckCards);
 
     public void SwitchSet(int SetId)
     {

@@ -35,7 +35,8 @@ public sealed partial class DeckManager : Component
 
     public void InitBeforeBattle()
     {
-        Open(beforeBattle: true, PlayerData.CurrentDeckId, PlayerData.CurrentBattleLeftMegami, PlayerData.CurrentBattleRightMegami);
+        var (left, right) = (PlayerData.CurrentBattleLeftMegami, PlayerData.CurrentBattleRightMegami);
+        Open(beforeBattle: true, PlayerData.CurrentDeckId, left, right);
         CurrentDeck = StoredDecks.Load(LeftMegamiId, RightMegamiId);
         SwitchSet(FirstSet);
         megamiController.Init(Match.EnemyLeftMegami, Match.EnemyRightMegami);
@@ -99,7 +100,8 @@ public sealed partial class DeckManager : Component
         CardDisplay.Require<CardPresent>().FlopToCardFront();
     }
 
-    public void ShowOpponentMegamiCardList() => cardListViewerController.Get()?.Init(Match.EnemyLeftMegami, Match.EnemyRightMegami,
+    public void ShowOpponentMegamiCardList() => cardListViewerController.Get()?.Init(
+        Match.EnemyLeftMegami, Match.EnemyRightMegami,
         Match.GetEnemyMegamiSkinItem(Match.EnemyLeftMegami), Match.GetEnemyMegamiSkinItem(Match.EnemyRightMegami));
 
     protected override void OnDisable() => CardDisplay.Hide();

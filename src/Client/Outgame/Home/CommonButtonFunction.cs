@@ -5,7 +5,8 @@ public static class CommonButtonFunction
 {
     public static void ChangeScene(string SceneName) => SceneManager.Instance.ChangeScene(SceneName);
 
-    public static void ChangeSceneRegistbattle(string SceneName) => SceneManager.Instance.ChangeSceneAndWaitRegistbattle(SceneName);
+    public static void ChangeSceneRegistbattle(string SceneName) =>
+        SceneManager.Instance.ChangeSceneAndWaitRegistbattle(SceneName);
 
     public static void SaveDeck()
     {

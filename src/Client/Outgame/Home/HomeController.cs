@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Outgame;
 
-/// <summary>The hub between battles: it switches between the home panel and those that hang off it, and starts every battle.</summary>
+/// <summary>The hub between battles: it switches between the home panel and the others, and starts every battle.</summary>
 public sealed partial class HomeController : Singleton<HomeController>
 {
     public Node HomeCanvas = null!;

@@ -42,7 +42,10 @@ public static class HomeLayout
     {
         const float BreathTime = 5;
         var figure = home.partnerImage = new Image().Named("Partner");
-        var breath = new Clip("Breath", BreathTime, time => figure.At(0, 7 * float.SinPi(2 * time / BreathTime))) { Loops = true };
+        var breath = new Clip("Breath", BreathTime, time => figure.At(0, 7 * float.SinPi(2 * time / BreathTime)))
+        {
+            Loops = true,
+        };
         return new Node("Stand") { figure, new Animator(breath) { Opening = breath.Name } };
     }
 
@@ -56,8 +59,8 @@ public static class HomeLayout
     private static Tile BattleTile(string key, string picture, Action open, float letterSize)
     {
         var tile = new Tile(key, Art.Common("HomeMenu", picture), open);
-        var style = Theme.Outlined(Theme.Title with { Size = letterSize, Align = Align.Start, GlossSize = 24, GlossColor = null });
-        tile.Face.Add(new Text(Caption.Get(key), style).Sized(290, 130).At(-72, 0));
+        var style = Theme.Title with { Size = letterSize, Align = Align.Start, GlossSize = 24, GlossColor = null };
+        tile.Face.Add(new Text(Caption.Get(key), Theme.Outlined(style)).Sized(290, 130).At(-72, 0));
         return tile;
     }
 

@@ -60,7 +60,8 @@ public sealed class MegamiSelectController : Component
     private void UpdateList()
     {
         if (PlayerData.GetItems(ItemBaseInfo.Category.Dazozu) is not { Count: > 0 } items) return;
-        entries = megamiRootTrans.Rebuild(items, () => new MegamiSelectObject(), (entry, id) => entry.Init(id, ClickMegamiSelectObjectCB));
+        entries = megamiRootTrans.Rebuild(
+            items, () => new MegamiSelectObject(), (entry, id) => entry.Init(id, ClickMegamiSelectObjectCB));
     }
 
     private void ClickMegamiSelectObjectCB(MegamiSelectObject entry)

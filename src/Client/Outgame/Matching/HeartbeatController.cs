@@ -17,7 +17,8 @@ public sealed class HeartbeatController : Singleton<HeartbeatController>, IUpdat
     private double CheckTime;
     private double LastSuccessTime;
 
-    public static new HeartbeatController Instance => Existing ?? Stage.Keep(HeartbeatLayout.Build()).Require<HeartbeatController>();
+    public static new HeartbeatController Instance =>
+        Existing ?? Stage.Keep(HeartbeatLayout.Build()).Require<HeartbeatController>();
 
     public bool bCheckHeartBeat { get; private set; }
 
@@ -74,5 +75,6 @@ public sealed class HeartbeatController : Singleton<HeartbeatController>, IUpdat
         SoundManager.Instance.PlayBGM(MusicNames.Home, MusicFade);
     }
 
-    private void HideBanners() => NetworkError.Active = Disconnect.Active = EnemyDisconnect.Active = PlayerDisconnect.Active = false;
+    private void HideBanners() =>
+        NetworkError.Active = Disconnect.Active = EnemyDisconnect.Active = PlayerDisconnect.Active = false;
 }

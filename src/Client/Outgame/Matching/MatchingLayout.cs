@@ -15,8 +15,8 @@ public static class MatchingLayout
                 new DuelistCard(isEnemy: true).Hidden().As(out matching.EnemyCard),
                 new Node("Waiting")
                 {
-                    new Image(Art.Common("Banner", "brush_ink")) { new Text("", Theme.Outlined(Theme.Title)).As(out matching.KindText) }
-                        .Sized(860, 220).At(0, 820),
+                    new Image(Art.Common("Banner", "brush_ink")).Sized(860, 220).At(0, 820),
+                    new Text("", Theme.Outlined(Theme.Title)).At(0, 820).As(out matching.KindText),
                     FrontLayout.Blossom().At(0, 570),
                     new Label("MatchingSearching", Theme.Outlined(Theme.Body with { GlossColor = null })).At(0, 372),
                 }.Hidden().As(out matching.WaitingObject),

@@ -36,7 +36,8 @@ public sealed partial class MatchingManager : Singleton<MatchingManager>
     }
 
     /// <summary>The room was registered before the scene changed. A battle against the computer passes through one too.</summary>
-    public void RoomBattleInit(string RoomId) => Open(Match.IsAgainstComputer ? MatchingType.SimulationBattle : MatchingType.RoomBattle);
+    public void RoomBattleInit(string RoomId) =>
+        Open(Match.IsAgainstComputer ? MatchingType.SimulationBattle : MatchingType.RoomBattle);
 
     public void GetEnemyInfo(BattlePairDTO pair) => introduction ??= StartRoutine(IEnumGetEnemyInfo(pair));
 
@@ -72,7 +73,8 @@ public sealed partial class MatchingManager : Singleton<MatchingManager>
 
     public void SetUpPlayerMegamiHeadIcon()
     {
-        (Match.PlayerLeftMegami, Match.PlayerRightMegami) = (PlayerData.CurrentBattleLeftMegami, PlayerData.CurrentBattleRightMegami);
+        Match.PlayerLeftMegami = PlayerData.CurrentBattleLeftMegami;
+        Match.PlayerRightMegami = PlayerData.CurrentBattleRightMegami;
         PlayerCard.Pair.Show(Match.PlayerLeftMegami, Match.PlayerRightMegami, PlayerData.GetMegamiSkinItem);
     }
 
@@ -111,7 +113,8 @@ public sealed partial class MatchingManager : Singleton<MatchingManager>
         string?[] titles = [pair.Title1, pair.Title2, pair.Title3, pair.Title4, pair.Title5, pair.Title6];
         EnemyCard.Show(name, pair.Badge, (int)pair.CurrentWinCombo, titles, (int)pair.RankLevel);
 
-        (Match.EnemyLeftMegami, Match.EnemyRightMegami) = (pair.Dazozu?.ElementAtOrDefault(0), pair.Dazozu?.ElementAtOrDefault(1));
+        Match.EnemyLeftMegami = pair.Dazozu?.ElementAtOrDefault(0);
+        Match.EnemyRightMegami = pair.Dazozu?.ElementAtOrDefault(1);
         Match.EnemyMegamiSkinSettings = pair.MegamiSkinSettings;
         (Match.EnemyNormalSleeve, Match.EnemySpecialSleeve) = (pair.NormalSleeve, pair.SpecialSleeve);
         SetUpEnemyMegamiHeadIcon();

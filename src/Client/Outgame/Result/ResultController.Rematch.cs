@@ -59,7 +59,7 @@ public sealed partial class ResultController
             var asked = false;
             Link.SendTypeMessageRematch(_ => asked = true, Refuse);
             yield return Wait.Until(() => (asked && Link.OppWantRematch) || Failed());
-            if (!Failed() && BattleManager.Instance.battleData.Player.PlayerSeq == HostSeat) Link.SendGenerateRoomId(SetRoomId, Refuse);
+            if (!Failed() && BattleManager.Instance.OwnSeat == HostSeat) Link.SendGenerateRoomId(SetRoomId, Refuse);
             yield return Wait.Until(() => IsLeaving || Failed());
         }
         finally

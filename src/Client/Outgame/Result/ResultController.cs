@@ -98,7 +98,8 @@ public sealed partial class ResultController : Singleton<ResultController>
 
         btnNextMatch.Active = Match.matchingType != MatchingType.RoomBattle;
         btnRematch.Show();
-        btnRematch.Interactable = Match.matchingType is not (MatchingType.RandomBattle or MatchingType.Rank) || matchCount < LongestRow;
+        var strangers = Match.matchingType is MatchingType.RandomBattle or MatchingType.Rank;
+        btnRematch.Interactable = !strangers || matchCount < LongestRow;
         Buttons.Show();
         Buttons.Faded(0).FadeTo(1, UIUtility.PopUpTime);
     }

@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Outgame;
 
-/// <summary>The result panel: the player's two Dazozu behind the outcome, the standing beneath, and the buttons at the foot.</summary>
+/// <summary>The result panel: the player's two Dazozu behind the outcome, then the standing, then the buttons.</summary>
 public static class ResultLayout
 {
     private static readonly Vector2 ButtonSize = new(330, 128);
@@ -31,7 +31,8 @@ public static class ResultLayout
             }.Named("EnemyPlate").Scaled(0.88f).At(0, 868).As(out result.EnemyObject),
             new Column(Theme.SmallGap)
             {
-                new NamePlate { new WinComboDisplay().At(NamePlate.Aside).As(out result.WinComboObject) }.As(out result.PlayerPlate),
+                new NamePlate { new WinComboDisplay().At(NamePlate.Aside).As(out result.WinComboObject) }
+                    .As(out result.PlayerPlate),
                 new RankPointsDisplay().As(out result.RankPoints),
             }.At(0, -535),
             new Row(Theme.SmallGap)
@@ -51,7 +52,10 @@ public static class ResultLayout
     {
         const float PulseTime = 2.4f;
         var halo = new Image(Art.Kit("halo"), light) { Additive = true }.Sized(1200, 720);
-        var pulse = new Clip("Pulse", PulseTime, time => halo.Alpha = 0.3f + 0.14f * float.CosPi(2 * time / PulseTime)) { Loops = true };
+        var pulse = new Clip("Pulse", PulseTime, time => halo.Alpha = 0.3f + 0.14f * float.CosPi(2 * time / PulseTime))
+        {
+            Loops = true,
+        };
         return new Node($"{word}HL") { halo, Outcome(word), new Animator(pulse) { Opening = pulse.Name } };
     }
 }

@@ -12,9 +12,9 @@ public readonly record struct Standing(int WinCombo, int Level, int Value, int R
     /// <summary>The points held within the level.</summary>
     public int Points => Math.Max(Value, 0) % PointsPerLevel;
 
-    public static Standing Before(BattleResultDTO result) =>
-        new((int)result.OriginRankWinCombo, (int)result.OriginRankLevel, (int)result.OriginRankValue, (int)result.OriginMonthRanking);
+    public static Standing Before(BattleResultDTO result) => new(
+        (int)result.OriginRankWinCombo, (int)result.OriginRankLevel, (int)result.OriginRankValue, (int)result.OriginMonthRanking);
 
-    public static Standing After(BattleResultDTO result) =>
-        new((int)result.NewRankWinCombo, (int)result.NewRankLevel, (int)result.NewRankValue, (int)result.NewMonthRanking);
+    public static Standing After(BattleResultDTO result) => new(
+        (int)result.NewRankWinCombo, (int)result.NewRankLevel, (int)result.NewRankValue, (int)result.NewMonthRanking);
 }

@@ -3,7 +3,8 @@ namespace Kelvoran.Client.Outgame;
 /// <summary>A red band with a few words, which comes up for a moment.</summary>
 public sealed class Notice : Image
 {
-    private readonly Text words = new Text("", Theme.Outlined(Theme.Strong with { GlossSize = 28, GlossColor = null })).Sized(860, 130);
+    private readonly Text words =
+        new Text("", Theme.Outlined(Theme.Strong with { GlossSize = 28, GlossColor = null })).Sized(860, 130);
 
     public Notice(string name) : base(Art.Common("Banner", "brush_vermilion"))
     {

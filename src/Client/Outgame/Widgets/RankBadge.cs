@@ -7,7 +7,8 @@ public sealed class RankBadge : Node
     private const float NameWidth = 190;
 
     private readonly Image mark = new Image().Sized(MarkSize, MarkSize).At(-NameWidth / 2, 0);
-    private readonly Text rankName = new("", Theme.Strong with { Font = Font.Mincho, Align = Align.Start, GlossColor = Theme.Gold });
+    private readonly Text rankName =
+        new("", Theme.Strong with { Font = Font.Mincho, Align = Align.Start, GlossColor = Theme.Gold });
 
     public RankBadge() : base("Rank") => Add([mark, rankName.Sized(NameWidth - 8, 100).At(MarkSize / 2 + 4, 0)]);
 
