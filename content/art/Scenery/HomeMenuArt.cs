@@ -32,7 +32,7 @@ public sealed class HomeMenuArt : IContentSource
                 c.Scale(1.75f);
                 c.Emboss(WidgetIcons.Gear, Ink.Gilt(-30, 32), 0.01f, 2);
             }),
-            ("news", c => Cast(c, (Shape)"M0 -54L52 -34V-26H44V24H6V54H-6V24H-44V-26H-52V-34Z" 
+            ("news", c => Cast(c, (Shape)"M0 -54L52 -34V-26H44V24H6V54H-6V24H-44V-26H-52V-34Z"
                 - "M-30 -22h60v6h-60ZM-30 -8h60v6h-60ZM-30 6h38v6h-38Z")),
             ("manual", c => Cast(c, Shape.Box(-40, -50, 80, 100, 5) - Shape.Box(-29, -39, 20, 54)
                 - "M22 -50h3v100h-3ZM25 -32h15v3h-15ZM25 -2h15v3h-15ZM25 28h15v3h-15Z")),

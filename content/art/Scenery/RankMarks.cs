@@ -11,7 +11,7 @@ public sealed class RankMarks : IContentSource
 
     private static readonly (SKColor Metal, SKColor Face)[] Tiers =
     [
-        (Rgb(0xBC7B4A), Rgb(0x4A2C22)), (Rgb(0xC3CAD9), Indigo), (Gold, Rgb(0x8A2426)), 
+        (Rgb(0xBC7B4A), Rgb(0x4A2C22)), (Rgb(0xC3CAD9), Indigo), (Gold, Rgb(0x8A2426)),
         (Aura, Rgb(0x1B4A78)), (PaleGold, Rgb(0x5B2E96)),
     ];
 

@@ -37,7 +37,7 @@ public sealed class RematchTests : TwoPlayers
         Sou.Tap("ResultNext", 40);
         Akane.WaitForDeckChoice();
         Assert.All([Akane, Sou], player => Assert.True(player.Read(() => ServerCommunication.Instance is
-            { battleResultDTO: null, SaveDeck: false, OppWantRematch: false, OppExitRoom: false, WaitingForRematch: false })));
+        { battleResultDTO: null, SaveDeck: false, OppWantRematch: false, OppExitRoom: false, WaitingForRematch: false })));
 
         Fight(winner: Sou, loser: Akane);
         Assert.Equal(["mark_win"], PicturesAt(Sou, "History"));

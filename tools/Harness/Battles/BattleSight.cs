@@ -1,2 +1,3 @@
 namespace Kelvoran.Harness;
+
 public static class BattleSight { public const float CounterLag = 1.5f; }
