@@ -64,7 +64,7 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void OnlyWhatChangedIsMadeAgainAndTheBytesRepeat()
     {
-        Assert.StartsWith("Built 6 of 6", Build());
+        Assert.StartsWith("Built 7 of 7", Build());
         var first = Snapshot();
         Assert.Equal("Content is up to date.", Build());
 
@@ -73,7 +73,7 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(first, Snapshot());
 
         Put("art/ui/Parts/blue.svg", Square("yellow"));
-        Assert.StartsWith("Built 1 of 6", Build());
+        Assert.StartsWith("Built 1 of 7", Build());
         Assert.Equal(["server/bundles.json", "server/windows/ui", "server/windows/windows"],
             Snapshot().Except(first).Select(f => f.Path));
 
@@ -82,6 +82,22 @@ public sealed class ContentBuildTests : IDisposable
         Build();
         Assert.Equal("[1, 2]", Open("server/windows/misc").Load<TextAsset>("motto")!.Text);
         Assert.False(File.Exists(Output("server/windows/ui")));
+    }
+
+    [Fact]
+    public void SoundsArriveCompressedYetCloseToWhatWasComposed()
+    {
+        Build();
+        var built = Zip.Read(Output("server/windows/misc"))["sounds/chord.wav"];
+        var chord = Open("server/windows/misc").Load<AudioClip>("chord")!;
+        Assert.True(built.Length < Chord.Length, $"{built.Length} bytes for {Chord.Length} samples");
+
+        // Exactly as many samples as were composed, each channel where it was, and the error far below the sound.
+        var heard = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(chord.Pcm.Span).ToArray();
+        Assert.Equal((Chord.Length, 2), (heard.Length, chord.Channels));
+        double Level(IEnumerable<double> samples) => Math.Sqrt(samples.Average(sample => sample * sample));
+        double error = Level(heard.Select((sample, i) => sample / 32767.0 - Chord[i]));
+        Assert.InRange(20 * Math.Log10(Level(Chord.Select(sample => (double)sample)) / error), 30, 100);
     }
 
     [Theory]
@@ -130,6 +146,10 @@ public sealed class ContentBuildTests : IDisposable
         [.. Files.Under(Output("")).Where(path => path != "stamp")
             .Select(path => (path, Digest.Of(File.ReadAllBytes(Output(path)))))];
 
+    // Two tones, one to a channel, that fade in, over more than two blocks of the sound file and not a whole number of them.
+    private static readonly float[] Chord = [.. Enumerable.Range(0, 2 * 2345).Select(i =>
+        (float)(Math.Min(1, i / 2000.0) * 0.6 * Math.Sin(i / 2 * (i % 2 == 0 ? 0.05 : 0.31))))];
+
     private sealed class Miscellany : IContentSource
     {
         public void Register(ContentRegistry content)
@@ -137,6 +157,7 @@ public sealed class ContentBuildTests : IDisposable
             string motto = content.Read("tables/motto.json");
             content.Text("misc", "motto", () => motto);
             content.Sound("misc", "hum", () => new float[8000], sampleRate: 8000, channels: 2);
+            content.Sound("misc", "chord", () => Chord, sampleRate: 8000, channels: 2);
             content.Texture("misc", "sky", 30, 20, canvas => canvas.Clear(SKColors.Navy));
             content.Templates("misc", "Lesson");
         }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Kelvoran.Content.Art.Figures.Pigment;
 using static Kelvoran.Content.Art.Kit.Palette;
 
@@ -9,8 +8,6 @@ public abstract partial class Figure(string code, string name, string latinName,
 {
     public const int Width = 1000, Height = 1400;
     const float HeadScale = 0.8f, WeaponLength = 600;
-
-    readonly ConcurrentDictionary<Mood, SKPicture> prints = new();
 
     public string Code => code;
 
@@ -39,8 +36,15 @@ public abstract partial class Figure(string code, string name, string latinName,
 
     protected Wash Hair => Wash.Down(dress.Hair, dress.Hair, dress.HairTip);
 
-    public void Draw(SKCanvas canvas, Mood? mood = null) =>
-        canvas.DrawPicture(prints.GetOrAdd(mood ?? Mood.Standard, face => Print(b => Stand(b, face))));
+    /// <summary>
+    /// Records her afresh for every canvas: a recording holds pattern shaders, which rasterise their tile for the first
+    /// scale that they are drawn at, so one recording shared between threads would make the pixels depend on the timing.
+    /// </summary>
+    public void Draw(SKCanvas canvas, Mood? mood = null)
+    {
+        using var print = Print(b => Stand(b, mood ?? Mood.Standard));
+        canvas.DrawPicture(print);
+    }
 
     /// <summary>Draws her with her face on a point.</summary>
     public void DrawAt(SKCanvas canvas, SKPoint face, float scale, bool mirror = false, float degrees = 0, Mood? mood = null)

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Runtime.InteropServices;
 using Kelvoran.Client.App;
 using Kelvoran.Records;
@@ -8,9 +7,7 @@ namespace Kelvoran.Client.Tests.Content;
 /// <summary>Measures the sounds as the content builder shipped them.</summary>
 public sealed class BuiltSoundTests
 {
-    private const int HeaderSize = 44, BytesPerSecondAt = 28;
-
-    private static readonly Dictionary<string, byte[]> Sounds = ReadAll();
+    private static readonly Dictionary<string, AudioClip> Sounds = ReadAll();
 
     [Fact]
     public void EveryNameInTheTablesHasASound()
@@ -34,7 +31,7 @@ public sealed class BuiltSoundTests
     [InlineData(MusicNames.Battle)]
     public void MusicLastsAMinuteAndLoopsWithoutASeam(string name)
     {
-        Assert.True(Sounds[name].Length > 60 * BitConverter.ToInt32(Sounds[name], BytesPerSecondAt));
+        Assert.True(Sounds[name].Length > 60);
 
         // The left channel bends no more sharply across the join than it does just before and after it.
         var left = Samples(name).Where((_, i) => i % 2 == 0).ToArray();
@@ -48,22 +45,16 @@ public sealed class BuiltSoundTests
         table.GetType().GetFields().Select(field => field.GetValue(table)).OfType<string>();
 
     private static IEnumerable<double> Samples(string name) =>
-        MemoryMarshal.Cast<byte, short>(Sounds[name].AsSpan(HeaderSize)).ToArray().Select(sample => sample / 32768.0);
+        MemoryMarshal.Cast<byte, short>(Sounds[name].Pcm.Span).ToArray().Select(sample => sample / 32768.0);
 
-    private static Dictionary<string, byte[]> ReadAll()
+    /// <summary>Every sound, decoded by the engine as the game decodes it.</summary>
+    private static Dictionary<string, AudioClip> ReadAll()
     {
-        var sounds = new Dictionary<string, byte[]>();
         var bundles = new[] { "se", "bgm", "voice" }
             .Select(name => Path.Combine(Installation.Content, "server", "windows", name));
-        foreach (var path in bundles.Append(Installation.BuiltInResources))
-        {
-            using var zip = ZipFile.OpenRead(path);
-            foreach (var entry in zip.Entries.Where(entry => entry.Name.EndsWith(".wav")))
-            {
-                using var stream = entry.Open();
-                stream.ReadExactly(sounds[Path.GetFileNameWithoutExtension(entry.Name)] = new byte[entry.Length]);
-            }
-        }
-        return sounds;
+        return bundles.Append(Installation.BuiltInResources)
+            .Select(path => AssetBundle.Open(Path.GetFileName(path), File.ReadAllBytes(path))!)
+            .SelectMany(bundle => bundle.NamesOf<AudioClip>(), (bundle, name) => bundle.Load<AudioClip>(name)!)
+            .GroupBy(clip => Path.GetFileName(clip.Name)).ToDictionary(clips => clips.Key, clips => clips.Last());
     }
 }

@@ -85,7 +85,7 @@ internal static class AtlasPacker
             canvas.DrawRect(cell.X, cell.Y, cell.Width, cell.Height, paint);
         }
         // Stretching would draw the least flaw of a lossy page out into a streak.
-        return cells.Any(cell => cell.Drawing.Border != default) ? PageEncoder.Png(page) : PageEncoder.Encode(page);
+        return cells.Any(cell => cell.Drawing.Border != default) ? PageEncoder.Exact(page) : PageEncoder.Encode(page);
     }
 
     private sealed record Cell(string[] Names, Drawing Drawing, SKBitmap Pixels)
