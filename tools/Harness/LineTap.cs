@@ -7,7 +7,7 @@ namespace Kelvoran.Harness;
 /// <summary>Sits between one client and the real server: notes its requests, and makes chosen operations fail.</summary>
 public sealed class LineTap : DelegatingHandler
 {
-    private readonly ConcurrentQueue<(string Operation, string Body)> requests = new();
+    private readonly ConcurrentQueue<(string Operation, string Query, string Body)> requests = new();
     private readonly ConcurrentDictionary<string, int> faults = new();
 
     public LineTap(HeadlessWorld player) =>
@@ -22,10 +22,14 @@ public sealed class LineTap : DelegatingHandler
     public List<string> Sent(string operation) =>
         [.. requests.Where(sent => sent.Operation == operation).Select(sent => sent.Body)];
 
+    /// <summary>The query strings sent for an operation, in order.</summary>
+    public List<string> Queries(string operation) =>
+        [.. requests.Where(sent => sent.Operation == operation).Select(sent => sent.Query)];
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var operation = request.RequestUri!.Segments[^1];
-        requests.Enqueue((operation, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
+        requests.Enqueue((operation, request.RequestUri.Query, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
         if (!faults.TryGetValue(operation, out var status)) return await base.SendAsync(request, cancellationToken);
         return status > 0 ? new((HttpStatusCode)status) : throw new HttpRequestException("Connection refused");
     }

@@ -73,6 +73,9 @@ public sealed partial class ComputerRules(IComputerSeat seat)
     public string PickCardRule1WithNonAttack() =>
         Pick(Setting.PickCardRule1.Where(code => seat.Card(code)?.type != CardBaseInfo.Type.Attack));
 
+    /// <summary>The hand in the order in which to give it up: the first list's cards first, then the rest as they came.</summary>
+    public IEnumerable<string> FoldOrder() => Setting.PickCardRule1.Where(seat.Hand.Contains).Concat(seat.Hand).Distinct();
+
     private string Pick(IEnumerable<string> preferred) => preferred.FirstOrDefault(seat.Hand.Contains) ?? "";
 
     /// <summary>Pays with Vigor when there is any, and otherwise with the card.</summary>

@@ -1,0 +1,90 @@
+using Kelvoran.Rules;
+using RoutineHost = Kelvoran.Rules.Routines.RoutineHost;
+
+namespace Kelvoran.Client.Net;
+
+// The offline rules engine. It is reached only while isSimulationBattle is set, and nothing in the game sets it.
+public sealed partial class ServerCommunication
+{
+    /// <summary>The person's seat in the offline rules engine.</summary>
+    public const string OfflinePlayer = "Player";
+
+    private DummyServerCommunication? offlineEngine;
+
+    /// <summary>The offline rules engine, made and given its tables on first use. Its routines run on this link.</summary>
+    public DummyServerCommunication OfflineInstance
+    {
+        get
+        {
+            if (offlineEngine is not null) return offlineEngine;
+            var data = DummyServerGameData.InitData(path => Resources.Load<TextAsset>(path)?.Text, Log.Warning);
+            var routines = new RoutineHost();
+            offlineEngine = new DummyServerCommunication(data, routines, new OfflineSink(this), World.Current.Random,
+                (level, text) => Log.Info($"[Offline {level}] {text}"));
+            StartRoutine(RunOffline(routines));
+            return offlineEngine;
+        }
+    }
+
+    /// <summary>The engine, while it is switched on.</summary>
+    private DummyServerCommunication? OfflineEngine => isSimulationBattle ? OfflineInstance : null;
+
+    public void SendPlayCard(string card, Action<string>? callback) =>
+        Issue(BattleCommand.PlayCard, order => APIOfflinePlayCard(order, card), callback);
+
+    /// <summary>Pays for an enhancement card. Only the offline rules engine takes this answer.</summary>
+    public void SendEnhancementPay(int aura, int dust, Action<string>? callback) => Offline(BattleCommand.EnhancementPay,
+        engine => engine.APIEnhancementPay(OfflinePlayer, aura, dust, new EnhancementPayDTO()), callback);
+
+    /// <param name="funcIndices">The chosen options, counted from 0.</param>
+    public void SendSelectEffectFunction(List<int> funcIndices, Action<string>? callback) => Offline(BattleCommand.SelectEffectFunction,
+        engine => engine.APISelectEffectFunction(OfflinePlayer, funcIndices, new SelectEffectFunctionDTO()), callback);
+
+    public void SendSelectCardMoveTo(List<string> cardList, Action<string>? callback) => Offline(BattleCommand.SelectCardMoveTo,
+        engine => engine.APISelectCardMoveTo(OfflinePlayer, cardList.Where(card => card != ""), new SelectCardMoveToDTO()), callback);
+
+    private static IEnumerator RunOffline(RoutineHost routines)
+    {
+        while (true)
+        {
+            routines.Step();
+            yield return null;
+        }
+    }
+
+    /// <summary>An answer that only the engine takes: without it nothing is sent, and the step is completed all the same.</summary>
+    private void Offline(BattleCommand command, Action<DummyServerCommunication> answer, Action<string>? callback) =>
+        Issue(command, order =>
+        {
+            if (OfflineEngine is { } engine) answer(engine);
+            order.Accept("");
+            return Enumerable.Empty<object>().GetEnumerator();
+        }, callback);
+
+    private IEnumerator APIOfflinePlayCard(Order order, string card)
+    {
+        if (OfflineEngine is not { } engine)
+        {
+            order.Refuse("-1");
+            yield break;
+        }
+
+        var battle = order.Battle;
+        var reply = new PlayCardDTO();
+        engine.APIPlayCard(OfflinePlayer, card, reply);
+        battle.isPlayCardHandling = true;
+        battle.AddGameEvent(GameFlowPhase.PlayCardHandling);
+        battle.ProcessSwitchPhase(Phase.WaitingForServer);
+        EnemyActionDisplay.Instance.ShowPlayerAction(new GameFlowEvent { actionid = card, From = reply.From ?? "" }, false);
+        yield return Wait.Seconds(ReactionShowTime);
+        if (reply.Result != DummyServerCommunication.Accepted)
+        {
+            battle.isPlayCardHandling = false;
+            order.Refuse("-1");
+            yield break;
+        }
+
+        if (reply.CurPlayer != battle.OwnSeat) battle.Popups.DeActiveDamageSelector();
+        order.Accept();
+    }
+}
