@@ -42,14 +42,14 @@ public sealed class ScriptedBattle : IDisposable
         return this;
     }
 
-    /// <summary>Keeps the opening hand and waits for the first turn.</summary>
-    public ScriptedBattle KeepHand()
+    /// <summary>Keeps the opening hand and, unless told not to, waits for the first turn.</summary>
+    public ScriptedBattle KeepHand(bool settle = true)
     {
         Peer.Expect("SwitchInfo", "\"Cards\":[]", """{"Cards":[]}""");
         Player.Tap("mulligan_finish");
         Call("GetMessage", "\"card switch\"");
         Player.WaitUntil(() => BattleManager.Instance.bAfterMulliganFinish, "the end of the mulligan");
-        return Settle();
+        return settle ? Settle() : this;
     }
 
     /// <summary>Pushes a main-game message with this payload.</summary>

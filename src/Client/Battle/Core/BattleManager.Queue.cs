@@ -14,6 +14,9 @@ public sealed partial class BattleManager
 
     public GameFlowEvent? RunningStep { get; private set; }
 
+    /// <summary>Raised as each step begins, for whoever follows the battle from outside.</summary>
+    public event Action<GameFlowEvent>? StepBegun;
+
     public void AddGameEvent(GameFlowEvent step) => queue.Add(step);
 
     public void AddGameEvent(GameFlowPhase kind) => AddGameEvent(new GameFlowEvent { _GameFlowPhase = kind });
@@ -46,6 +49,7 @@ public sealed partial class BattleManager
         if (Link.IsAwaitingReply) return;
 
         RunningStep = queue[0];
+        StepBegun?.Invoke(RunningStep);
         running = StartRoutine(Run(RunningStep));
     }
 

@@ -12,6 +12,9 @@ public sealed class TokenRow(Node petals, Text number, float flashScale) : Compo
     /// <summary>The count on screen.</summary>
     public int Shown { get; private set; }
 
+    /// <summary>The number on screen, which runs one step behind the crystals while they change.</summary>
+    public string Number => number.Value;
+
     /// <summary>Shows a count at once.</summary>
     public void Show(int count)
     {

@@ -1,0 +1,96 @@
+using Kelvoran.Harness;
+using static Kelvoran.Client.Battle.Core.GameFlowPhase;
+
+namespace Kelvoran.Client.Tests.Battle.Core;
+
+/// <summary>A battle never sticks and never skips: each step is shown once, in order, whatever the server does.</summary>
+public sealed class QueueTests : IDisposable
+{
+    private readonly ScriptedBattle table = new();
+    private readonly List<GameFlowPhase> shown = [];
+
+    public void Dispose() => table.Dispose();
+
+    [Fact]
+    public void Messages_held_over_the_mulligan_follow_its_end_in_the_order_they_came()
+    {
+        Begin().Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2","Modify":[{"ModItem":"TatsujinDistance","ModValue":["3"]}]}""")
+            .Push("3", """{"Card":"pel_n1","CurPlayer":"P1"}""").Push("7");
+        Assert.Equal(3, table.Link.SendNextMessageCount);
+        table.KeepHand();
+
+        Assert.Equal(
+            [ShowMulliganResult, MulliganFinish, ShowTurnOwner, EnemyTurnEnd, ShowEnemyDamageHandleResult, ShowRebuildDeck, ShowTurnOwner],
+            shown.SkipWhile(kind => kind != ShowMulliganResult));
+        Assert.Equal((3, 0, 3), (table.Data.TatsujinDistance, table.Link.SendNextMessageCount, table.Peer.Acknowledged.Count));
+    }
+
+    [Fact]
+    public void Kinds_that_no_message_names_run_and_end()
+    {
+        Begin().KeepHand();
+        table.Peer.Expect("DrawCard", "\"Card\":2");
+        table.Peer.Expect("PhaseEnd");
+        table.Player.Do(() =>
+        {
+            foreach (var kind in new[] { EndMainPhase, PlayCardHandling, ShowPlayerDrawCardHandle, CheckEndPhase, ProcessTurnEnd, None })
+                table.Battle.AddGameEvent(kind);
+        });
+        table.Settle();
+
+        Assert.Equal([EndMainPhase, PlayCardHandling, ShowPlayerDrawCardHandle, CheckEndPhase, ProcessTurnEnd, None], shown[^6..]);
+        Assert.Contains(table.Player.Log, entry => entry.Kind == LogKind.Error && entry.Message.EndsWith(":None"));
+    }
+
+    [Fact]
+    public void A_rebuild_on_the_opponents_turn_and_a_discard_for_the_other_seat_end_at_once()
+    {
+        Begin(seat: 2).KeepHand();
+        table.PushStartPhase("7").Push("15", """{"CurPlayer":"P1"}""").Modify("TatsujinDistance 5").Settle();
+        Assert.Equal((5, Phase.EnemyTurn), (table.Data.TatsujinDistance, table.Battle.CurrentPhase));
+        Assert.False(table.Player.Find("RebuildDeck")?.ActiveInHierarchy ?? false);
+        Assert.Contains(table.Player.Log, entry => entry.Kind == LogKind.Error && entry.Message.Contains("rebuild"));
+    }
+
+    [Fact]
+    public void When_the_server_stays_away_the_player_is_told_and_can_try_again_or_leave()
+    {
+        Begin().KeepHand();
+        for (var i = 0; i < 3; i++) table.Peer.Expect("TurnEnd", status: 0);
+        table.Ask("TurnEnd").Player.WaitFor("TroubleRetry");
+        Assert.Equal(0, table.Link.IsConnecting);
+
+        table.Peer.Expect("TurnEnd", status: 503);
+        table.Peer.Expect("TurnEnd", status: 0);
+        table.Peer.Expect("TurnEnd", status: 0);
+        table.Player.Tap("TroubleRetry");
+        table.Player.WaitFor("TroubleLeave");
+
+        table.Peer.Expect("Surrender");
+        table.Player.Tap("TroubleLeave");
+        table.Player.WaitUntil(() => BattleManager.Existing is null, "the way home");
+    }
+
+    [Fact]
+    public void The_result_is_shown_once_however_often_it_is_announced()
+    {
+        Begin().KeepHand().Push("99", """{"Winner":"P1"}""");
+        table.Player.WaitUntil(() => table.Battle.IsOver, "the result");
+        table.PushStartPhase("99", """{"Winner":"P2"}""").Push("99", """{"Winner":"P2"}""");
+        table.Call("GetBattleResult", """{"Rank":1}""");
+        table.Player.WaitFor("Result");
+        table.Host.Run(5);
+
+        Assert.True(table.Battle.bWin);
+        Assert.Equal(1, shown.Count(kind => kind == ShowResult));
+        Assert.Single(table.Player.Log, entry => entry.Message.StartsWith("ShowLoading:"));
+        Assert.Equal(0, table.Link.SendNextMessageCount);
+    }
+
+    private ScriptedBattle Begin(int seat = 1)
+    {
+        table.Deal(seat);
+        table.Player.Do(() => table.Battle.StepBegun += step => shown.Add(step._GameFlowPhase));
+        return table;
+    }
+}
