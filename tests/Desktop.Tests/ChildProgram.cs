@@ -73,6 +73,13 @@ public sealed class ChildProgram : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Ends the program at once, as kill -9 or a power cut would, and waits until it is gone.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         process.Kill();
