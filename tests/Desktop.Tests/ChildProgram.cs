@@ -13,13 +13,20 @@ public sealed class ChildProgram : IDisposable
     private readonly ConcurrentQueue<string> lines = new();
 
     public ChildProgram(string? display, string file, params string[] arguments)
+        : this(new Dictionary<string, string?> { ["DISPLAY"] = display }, file, arguments)
+    {
+    }
+
+    /// <param name="environment">Variables to set, or with null to remove, besides those that every test sets.</param>
+    public ChildProgram(IReadOnlyDictionary<string, string?> environment, string file, params string[] arguments)
     {
         var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["LC_ALL"] = "C.UTF-8";
         // A driver that does not exist: the same on every machine as having no audio device.
         start.Environment["ALSOFT_DRIVERS"] = "absent";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         process.OutputDataReceived += Collect;
         process.ErrorDataReceived += Collect;
@@ -31,7 +38,10 @@ public sealed class ChildProgram : IDisposable
 
     /// <summary>Starts one of the solution's own programs.</summary>
     public static ChildProgram Built(string? display, string project, params string[] arguments) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, $"Kelvoran.{project}.dll"), .. arguments]);
+        Built(new Dictionary<string, string?> { ["DISPLAY"] = display }, project, arguments);
+
+    public static ChildProgram Built(IReadOnlyDictionary<string, string?> environment, string project, params string[] arguments) =>
+        new(environment, "dotnet", [Path.Combine(AppContext.BaseDirectory, $"Kelvoran.{project}.dll"), .. arguments]);
 
     public string WaitForLine(Func<string, bool> wanted)
     {
@@ -61,6 +71,13 @@ public sealed class ChildProgram : IDisposable
         if (!process.HasExited)
             Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
         return WaitForExit();
+    }
+
+    /// <summary>Ends the program at once, as kill -9 or a power cut would, and waits until it is gone.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
     }
 
     public void Dispose()

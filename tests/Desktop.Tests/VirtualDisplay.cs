@@ -5,7 +5,7 @@ namespace Kelvoran.Desktop.Tests;
 /// <summary>An X server of the test's own, with a mouse and a keyboard for the game's window on it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly ChildProgram server = new(null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset");
+    private readonly ChildProgram server = new((string?)null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset");
 
     public VirtualDisplay() => Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
 

@@ -60,13 +60,23 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("Exception"));
     }
 
-    [Fact]
-    public void WithoutADisplayItSaysSoInOneLine()
+    [Theory]
+    [InlineData(null, "needs a display")]
+    [InlineData("no-fonts.conf", "needs a Japanese font")]
+    public void WithoutADisplayOrAJapaneseFontItSaysSoInOneLine(string? fontSettings, string said)
     {
-        using var game = ChildProgram.Built(display: null, "Desktop", "--data", data.FullName);
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = null };
+        if (fontSettings is not null)
+        {
+            // A font configuration that lists no folder of fonts at all.
+            environment["DISPLAY"] = ":0";
+            environment["FONTCONFIG_FILE"] = Path.Combine(data.FullName, fontSettings);
+            File.WriteAllText(environment["FONTCONFIG_FILE"]!, "<?xml version=\"1.0\"?><fontconfig></fontconfig>");
+        }
+        using var game = ChildProgram.Built(environment, "Desktop", "--data", Path.Combine(data.FullName, "player"));
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("needs a display", Assert.Single(game.Lines));
+        Assert.Contains(said, Assert.Single(game.Lines));
     }
 
     private bool Logged(string words)

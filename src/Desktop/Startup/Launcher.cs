@@ -30,13 +30,36 @@ internal sealed class Launcher(LaunchOptions options)
 
     private void Play()
     {
-        if (!Font.IsInstalled)
-            throw new StartupException("Kelvoran needs a Japanese font, such as Debian's fonts-morisawa-bizud-gothic.");
+        // The server and the client get ready while the window opens, which takes as long again.
+        var starting = Task.Run(StartClient);
+        try
+        {
+            if (!Font.IsInstalled)
+                throw new StartupException("Kelvoran needs a Japanese font, such as Debian's fonts-morisawa-bizud-gothic.");
+            WorldWindow.Show(starting.ContinueWith(
+                started => started.GetAwaiter().GetResult().World, TaskContinuationOptions.ExecuteSynchronously));
+        }
+        finally
+        {
+            ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+        }
+    }
 
-        using var server = options.Server is null ? StartServer(IPAddress.Loopback, port: 0) : null;
-        using var world = Game.Create(options.ForClient(options.Server ?? server!.Address), seed: null);
-        using var log = new LogFile(world);
-        WorldWindow.Show(world);
+    private Client StartClient()
+    {
+        var server = options.Server is null ? StartServer(IPAddress.Loopback, port: 0) : null;
+        try
+        {
+            var world = Game.Create(options.ForClient(options.Server ?? server!.Address), seed: null);
+            return new Client(server, world, new LogFile(world));
+        }
+        catch
+        {
+            server?.Dispose();
+            throw;
+        }
     }
 
     private void Serve()
@@ -63,6 +86,16 @@ internal sealed class Launcher(LaunchOptions options)
         catch (Exception error) when (error is IOException or SocketException)
         {
             throw new StartupException($"The server cannot start: {error.Message}");
+        }
+    }
+
+    private sealed record Client(GameServer? Server, World World, LogFile Log) : IDisposable
+    {
+        public void Dispose()
+        {
+            Log.Dispose();
+            World.Dispose();
+            Server?.Dispose();
         }
     }
 }

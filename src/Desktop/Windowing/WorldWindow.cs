@@ -21,18 +21,22 @@ public sealed class WorldWindow : Xna.Game
 
     private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
 
-    private readonly World world;
+    private readonly Task<World> starting;
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly DrawList list = new();
     private readonly StopSignal stop = new();
+    private World world = null!;
+    private World.Scope entered;
     private Renderer renderer = null!;
     private SdlInput input = null!;
     private AudioDevice? audio;
     private long frameStarted;
+    private bool drawnWhole;
+    private bool shownWhole;
 
-    private WorldWindow(World world)
+    private WorldWindow(Task<World> starting)
     {
-        this.world = world;
+        this.starting = starting;
         graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -49,7 +53,10 @@ public sealed class WorldWindow : Xna.Game
         GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     /// <summary>Opens the window and returns when it is closed.</summary>
-    public static void Show(World world)
+    public static void Show(World world) => Show(Task.FromResult(world));
+
+    /// <summary>Opens the window while the world is still being made, and shows the world once it is there.</summary>
+    public static void Show(Task<World> starting)
     {
         // Asked to look for a display where none is named, SDL's drivers print complaints of their own.
         if (OperatingSystem.IsLinux() && DisplayVariables.Select(Environment.GetEnvironmentVariable).All(string.IsNullOrEmpty))
@@ -60,12 +67,10 @@ public sealed class WorldWindow : Xna.Game
         Sdl.Override("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         try
         {
-            using var window = new WorldWindow(world);
+            using var window = new WorldWindow(starting);
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
                 throw new StartupException(NoDisplay);
             window.FitToDesktop();
-            using var _ = world.Enter();
-            Speakers.Instance.Output = window.audio = AudioDevice.Open();
             window.Run();
         }
         catch (NoSuitableGraphicsDeviceException)
@@ -76,6 +81,9 @@ public sealed class WorldWindow : Xna.Game
 
     protected override void BeginRun()
     {
+        world = starting.GetAwaiter().GetResult();
+        entered = world.Enter();
+        Speakers.Instance.Output = audio = AudioDevice.Open();
         renderer = new Renderer(GraphicsDevice);
         input = new SdlInput(world.Input);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
@@ -89,6 +97,7 @@ public sealed class WorldWindow : Xna.Game
         renderer.Dispose();
         audio?.Dispose();
         stop.Dispose();
+        entered.Dispose();
     }
 
     protected override void Update(Xna.GameTime time)
@@ -105,12 +114,19 @@ public sealed class WorldWindow : Xna.Game
     {
         list.PixelsPerUnit = Box.PixelsPerUnit;
         world.Draw(list);
-        renderer.Draw(list, Box);
+        drawnWhole = renderer.Draw(list, Box) && !list.Quads.IsEmpty;
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (drawnWhole && !shownWhole)
+        {
+            // How long a player waits for the first picture, from the start of the process.
+            shownWhole = true;
+            using var process = Process.GetCurrentProcess();
+            Log.Info($"First whole frame shown {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start");
+        }
         if (ShortestFrame - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } spare)
             Thread.Sleep(spare);
         frameStarted = Stopwatch.GetTimestamp();

@@ -25,5 +25,13 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Removes the half-written copies that a killed program left beside the file. Call it while none is written.</summary>
+    public static void DeleteLeftovers(string path)
+    {
+        var (folder, name) = (Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
+        if (Directory.Exists(folder))
+            Array.ForEach(Directory.GetFiles(folder, name + ".*.tmp"), File.Delete);
+    }
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 }

@@ -40,6 +40,7 @@ internal sealed class PreferenceStore : IDisposable
     {
         try
         {
+            AtomicFile.DeleteLeftovers(file);
             if (File.Exists(file))
                 return JsonSerializer.Deserialize<Dictionary<string, PreferenceValue>>(File.ReadAllBytes(file), Format) ?? [];
         }

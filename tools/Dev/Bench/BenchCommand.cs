@@ -18,12 +18,26 @@ public sealed class BenchCommand : Command
         var allPassed = true;
         foreach (var benchmark in benchmarks)
         {
-            var (figures, passed) = benchmark.Measure();
+            var (figures, passed) = MeasureOrFail(benchmark);
             Console.WriteLine($"{benchmark.Name}: {(passed ? "met" : "MISSED")} its targets");
             report[benchmark.Name] = figures;
             allPassed &= passed;
         }
         report["passed"] = allPassed;
         return Report(report, allPassed);
+    }
+
+    /// <summary>A benchmark that cannot run has missed its targets, and the report says why.</summary>
+    private static (object Figures, bool Passed) MeasureOrFail(Benchmark benchmark)
+    {
+        try
+        {
+            return benchmark.Measure();
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
+        {
+            Console.Error.WriteLine($"{benchmark.Name}: {error}");
+            return (new { error = error.Message }, false);
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class TitleManager : Component
     public Node tirnelPaticle = null!;
 
     private bool skiped;
+    private bool charactersLoaded;
 
     public bool isAnimating { get; private set; } = true;
 
@@ -79,6 +80,7 @@ public sealed class TitleManager : Component
     {
         FileManager.LoadIntroCharactersSettingPrefab(build =>
         {
+            charactersLoaded = true;
             if (build is not null && !IsDestroyed)
                 handleIntroCharactersSetting = IntroCharactersSettingRoot.Add(build()).Get<IntroCharactersSetting>();
         });
@@ -90,7 +92,8 @@ public sealed class TitleManager : Component
 
     private IEnumerator Hurry()
     {
-        yield return Wait.Until(() => handleIntroCharactersSetting is not null);
+        // Without its characters, the title hurries alone.
+        yield return Wait.Until(() => charactersLoaded);
         SetSpeed(HurriedSpeed);
     }
 

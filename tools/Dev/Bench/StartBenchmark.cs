@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Kelvoran.Client.App;
+
+namespace Kelvoran.Dev.Bench;
+
+/// <summary>How long the built game takes from the start of its process to a whole title on screen, as a new player.</summary>
+public sealed class StartBenchmark : Benchmark
+{
+    private const int Starts = 5;
+    private const double TargetMilliseconds = 1500;
+    private const string Shown = "First whole frame shown";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public override string Name => "start";
+
+    public override (object Figures, bool Passed) Measure()
+    {
+        using var display = XServer.Start();
+        var game = Path.Combine(AppContext.BaseDirectory, "Kelvoran.Desktop.dll");
+
+        // The first start fills the system's file cache, as building the game would have.
+        Start(game, display.Name);
+        var times = Enumerable.Range(0, Starts).Select(_ => Start(game, display.Name)).Order().ToList();
+        var startMs = Math.Round(times[Starts / 2]);
+        return (new { starts = Starts, startMs, slowestMs = Math.Round(times[^1]) }, startMs <= TargetMilliseconds);
+    }
+
+    /// <summary>Starts the game on a data folder of its own and returns the milliseconds until it shows the title.</summary>
+    private static double Start(string game, string display)
+    {
+        var data = Directory.CreateTempSubdirectory("kelvoran-start-");
+        var log = Path.Combine(data.FullName, "game.log");
+        var start = new ProcessStartInfo("dotnet", [game, "--data", data.FullName]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        try
+        {
+            while (!Logged(log))
+            {
+                if (process.HasExited || watch.Elapsed > Patience)
+                    throw new InvalidOperationException($"The game showed no title: {process.StandardError.ReadToEnd()}");
+                Thread.Sleep(1);
+            }
+            return watch.Elapsed.TotalMilliseconds;
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static bool Logged(string log)
+    {
+        try
+        {
+            using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return new StreamReader(file).ReadToEnd().Contains(Shown, StringComparison.Ordinal);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+}
