@@ -10,7 +10,7 @@ public sealed class BoardAudit(BattleData board)
 {
     private readonly int tokens = Tokens(board);
     private readonly int cards = board.GamingCard.Values.Sum(zone => zone.Count);
-    private readonly HashSet<GamingCard> seen = [];
+    private readonly HashSet<GamingCard> seen = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>What is wrong with the board, or null.</summary>
     public string? Violation()
