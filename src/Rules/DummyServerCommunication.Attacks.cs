@@ -94,7 +94,7 @@ public sealed partial class DummyServerCommunication
     private int DamageLife(PlayerBattleData seat, int num, Changes changes, bool showAsDamage)
     {
         var lost = EffectTokenMove(seat, Area.You_Life, Area.You_Flare, num, showAsDamage);
-        changes.Move(seat.PlayerSeq + "Life", seat.PlayerSeq + "Flare", lost, showAsDamage);
+        changes.Move(SeatPlace(seat.PlayerSeq, S2CArea.Life), SeatPlace(seat.PlayerSeq, S2CArea.Flare), lost, showAsDamage);
         seat.this_turn_life_damage_count++;
         seat.this_turn_life_damage_total += lost;
         return lost;
@@ -108,7 +108,7 @@ public sealed partial class DummyServerCommunication
         seat.auraDamageToEnhancement = 0;
 
         var lost = EffectTokenMove(seat, Area.You_Aura, Area.Dust, num - onCard, showAsDamage);
-        changes.Move(seat.PlayerSeq + "Aura", "Dust", lost, showAsDamage);
+        changes.Move(SeatPlace(seat.PlayerSeq, S2CArea.Aura), "Dust", lost, showAsDamage);
         if (extra is not null)
             changes.Move(FieldText(extra), "Dust", EffectTokenMove(seat, extra, Area.Dust, onCard, showAsDamage), showAsDamage);
         seat.this_turn_aura_damage_count++;

@@ -30,9 +30,9 @@ public sealed partial class DummyServerCommunication
         if (!IsCardZone(location))
             return false;
         var from = card.location;
-        battleData.GamingCard[from].Remove(card);
+        battleData.Zone(from)!.Remove(card);
         card.location = GetAreaByPlayer(card.owner, location);
-        var zone = battleData.GamingCard[card.location];
+        var zone = battleData.Zone(card.location)!;
         position = Math.Clamp(position, 0, zone.Count);
         zone.Insert(fromFront ? position : zone.Count - position, card);
         sink.CardMoved(card, from);

@@ -21,7 +21,7 @@ public sealed partial class DummyServerCommunication
         var paidFromAura = EffectTokenMove(player, Area.You_Aura, card, player.enhancementPayFromAura);
         var paidFromDust = EffectTokenMove(player, Area.Dust, card, player.enhancementPayFromDust);
         var changes = Changes.Of("FieldCardEnable", player.PlayerSeq, card.name)
-            .Move(player.PlayerSeq + "Aura", FieldText(card), paidFromAura)
+            .Move(SeatPlace(player.PlayerSeq, S2CArea.Aura), FieldText(card), paidFromAura)
             .Move("Dust", FieldText(card), paidFromDust);
         UpdateBoth(changes, player, card.name);
 

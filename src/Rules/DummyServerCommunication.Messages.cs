@@ -11,10 +11,15 @@ public sealed partial class DummyServerCommunication
             return;
         if (info is not null && withVigors)
             (info.P1Vigor, info.P2Vigor) = (battleData.P1.Vigor, battleData.P2.Vigor);
-        var message = new MainGameInfoDTO { Type = ((int)code).ToString(), InfoObject = info };
+        var message = new MainGameInfoDTO { Type = CodeText(code), InfoObject = info };
         log?.Invoke(RulesLogLevel.Warning, RecordJson.Write(message));
         sink.Deliver(target, message);
     }
+
+    // A message's code as it travels, made once for each code.
+    private static readonly string[] CodeTexts = [.. Enumerable.Range(0, (int)Code.WinLose + 1).Select(Text)];
+
+    private static string CodeText(Code code) => (uint)code < (uint)CodeTexts.Length ? CodeTexts[(int)code] : Text((int)code);
 
     private static InfoObject Payload(Changes changes, PlayerBattleData? current = null) =>
         new() { Modify = [.. changes.modifies], TokenMove = [.. changes.tokenMoves], CurPlayer = current?.PlayerSeq };

@@ -22,7 +22,7 @@ public sealed partial class DummyServerCommunication
             case S2CArea.Aura or S2CArea.Life or S2CArea.Flare:
                 if (player is null)
                     LogError($"{need} when area=={area}");
-                return player?.PlayerSeq + area;
+                return player is null ? area.ToString() : SeatPlace(player.PlayerSeq, area);
             case S2CArea.FieldCard when player is not null && gamingCard is not null:
                 return $"{player.PlayerSeq}FieldCard-{gamingCard.name}";
             case S2CArea.FieldCard:
@@ -62,6 +62,18 @@ public sealed partial class DummyServerCommunication
         S2CFrom.Empty => "",
         S2CFrom.CardEffect when card is not null => card.name,
         _ => from.ToString(),
+    };
+
+    // The places of the seats' tokens, without building the same few texts again and again.
+    private static string SeatPlace(string seat, S2CArea area) => (seat, area) switch
+    {
+        ("P1", S2CArea.Aura) => "P1Aura",
+        ("P1", S2CArea.Life) => "P1Life",
+        ("P1", S2CArea.Flare) => "P1Flare",
+        ("P2", S2CArea.Aura) => "P2Aura",
+        ("P2", S2CArea.Life) => "P2Life",
+        ("P2", S2CArea.Flare) => "P2Flare",
+        _ => seat + area,
     };
 
     private string FieldText(GamingCard card) => GetS2CAreaString(S2CArea.FieldCard, card.owner, card);

@@ -133,7 +133,7 @@ public sealed partial class DummyServerCommunication
         {
             changes.modifies.AddRange(EffectRegain(seat).Select(card => Modify.Of("CardtoDeckTop", seat.PlayerSeq, card.name)));
             seat.regainDamageHandling = true;
-            changes.Move(seat.PlayerSeq + "Life", seat.PlayerSeq + "Flare", EffectConfirmDamage(seat, 1, isLife: true));
+            changes.Move(SeatPlace(seat.PlayerSeq, S2CArea.Life), SeatPlace(seat.PlayerSeq, S2CArea.Flare), EffectConfirmDamage(seat, 1, isLife: true));
             seat.regainDamageHandling = false;
         }
         SendMessageToClientRegainResult(seat, changes, seat.needRegain);

@@ -3,7 +3,8 @@ namespace Kelvoran.Rules.Routines;
 /// <summary>One started routine, with the routines that it is waiting for.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator<Wait>> calls = new();
+    // Most routines call a few others deep at most.
+    private readonly Stack<IEnumerator<Wait>> calls = new(4);
     private Func<bool>? condition;
 
     internal Routine(IEnumerable<Wait> body) => calls.Push(body.GetEnumerator());

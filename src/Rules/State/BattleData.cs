@@ -10,6 +10,9 @@ public sealed class BattleData
     public readonly Dictionary<Area, List<GamingCard>> GamingCard = Enum.GetValues<Area>()
         .Where(DummyServerCommunication.IsCardZone).ToDictionary(area => area, _ => new List<GamingCard>());
 
+    // The same zones by number, for the lookups that every rule makes.
+    private readonly List<GamingCard>?[] zones;
+
     public int beginning_distance;
     public int beginning_dust;
     public int TurnNumber;
@@ -30,6 +33,9 @@ public sealed class BattleData
     internal BattleData(DummyServerCommunication engine)
     {
         this.engine = engine;
+        zones = new List<GamingCard>?[(int)Enum.GetValues<Area>().Max() + 1];
+        foreach (var (area, zone) in GamingCard)
+            zones[(int)area] = zone;
         Player1 = new PlayerBattleData(engine);
         Player2 = new PlayerBattleData(engine);
         (Player1.Opponent, Player2.Opponent) = (Player2, Player1);
@@ -42,6 +48,9 @@ public sealed class BattleData
     /// <summary>The master distance, below which nothing takes tokens from the distance.</summary>
     public int TatsujinDistance =>
         engine.Data.GetGameParameter(Parameter.master_distance) + MasterDistanceBonus(P1) + MasterDistanceBonus(P2);
+
+    /// <summary>A stored card zone; none for an area that holds no cards.</summary>
+    public List<GamingCard>? Zone(Area stored) => (uint)stored < (uint)zones.Length ? zones[(int)stored] : null;
 
     public GamingCard? GetGamingCard(PlayerBattleData owner, string code) =>
         GamingCard.Values.SelectMany(zone => zone).FirstOrDefault(card => card.name == code && card.owner == owner);

@@ -33,12 +33,37 @@ public sealed class GamingCard(CardBaseInfo record, PlayerBattleData owner) : Ef
         }
     }
 
-    public bool CanUse => !used && (Standing(EffectType.ChangeCanUse).LastOrDefault(e => e.param1 == EffectTarget.ThisCard)
-        is { } change ? change.param2 != 0 : cardBaseInfo.canUse);
+    public bool CanUse
+    {
+        get
+        {
+            if (used)
+                return false;
+            var canUse = cardBaseInfo.canUse;
+            foreach (var effect in Standing(EffectType.ChangeCanUse))
+            {
+                if (effect.param1 == EffectTarget.ThisCard)
+                    canUse = effect.param2 != 0;
+            }
+            return canUse;
+        }
+    }
 
-    public override bool canReact => base.canReact || Standing(EffectType.AppendingSubType).Any(effect =>
-        DummyServerCommunication.MakeBuff(effect, this) is { appendingSubType: (int)CardBaseInfo.SubType.Reaction } buff
-        && AppendingBuff.BuffIsValid(buff, AppendingBuff.BuffType.SubTypeAdd, cardBaseInfo.megami));
+    public override bool canReact
+    {
+        get
+        {
+            if (base.canReact)
+                return true;
+            foreach (var effect in Standing(EffectType.AppendingSubType))
+            {
+                if (DummyServerCommunication.MakeBuff(effect, this) is { appendingSubType: (int)CardBaseInfo.SubType.Reaction } buff
+                    && AppendingBuff.BuffIsValid(buff, AppendingBuff.BuffType.SubTypeAdd, cardBaseInfo.megami))
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public void AddBuff(AppendingBuff buff) => buffs.Add(buff);
 

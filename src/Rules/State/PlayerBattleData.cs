@@ -59,7 +59,7 @@ public sealed partial class PlayerBattleData
 
     /// <summary>The cards of a zone named from this seat's point of view; none for an area that holds no cards.</summary>
     public List<GamingCard> Cards(Area area) =>
-        Engine.battleData.GamingCard.GetValueOrDefault(DummyServerCommunication.GetAreaByPlayer(this, area)) ?? [];
+        Engine.battleData.Zone(DummyServerCommunication.GetAreaByPlayer(this, area)) ?? [];
 
     public void Init()
     {

@@ -10,12 +10,13 @@ public sealed class BoardAudit(BattleData board)
 {
     private readonly int tokens = Tokens(board);
     private readonly int cards = board.GamingCard.Values.Sum(zone => zone.Count);
-    private readonly HashSet<GamingCard> seen = [];
+    private readonly HashSet<GamingCard> seen = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>What is wrong with the board, or null.</summary>
     public string? Violation()
     {
         seen.Clear();
+        var total = Loose(board);
         foreach (var (area, zone) in board.GamingCard)
         {
             foreach (var card in zone)
@@ -26,10 +27,11 @@ public sealed class BoardAudit(BattleData board)
                     return $"{card} holds {card.tokenCount} tokens";
                 if ((int)DummyServerCommunication.GetAreaByPlayer(card.owner, area) % 2 == 0)
                     return $"{card} is on the wrong side";
+                total += card.tokenCount;
             }
         }
         return seen.Count != cards ? $"{seen.Count} cards of {cards}"
-            : Tokens(board) != tokens ? $"{Tokens(board)} tokens of {tokens}"
+            : total != tokens ? $"{total} tokens of {tokens}"
             : Math.Min(board.Distance, board.Dust) < 0 || IsOutOfBounds(board.P1) || IsOutOfBounds(board.P2)
                 ? "a count is out of range"
             : null;
@@ -38,16 +40,11 @@ public sealed class BoardAudit(BattleData board)
     private static bool IsOutOfBounds(PlayerBattleData seat) =>
         seat.Life < 0 || seat.Aura < 0 || seat.Aura > seat.MaxAura || seat.Flare < 0 || seat.Vigor is < 0 or > 2;
 
-    private static int Tokens(BattleData board)
-    {
-        var total = board.Distance + board.Dust + Held(board.P1) + Held(board.P2);
-        foreach (var zone in board.GamingCard.Values)
-        {
-            foreach (var card in zone)
-                total += card.tokenCount;
-        }
-        return total;
+    private static int Tokens(BattleData board) =>
+        Loose(board) + board.GamingCard.Values.Sum(zone => zone.Sum(card => card.tokenCount));
 
-        static int Held(PlayerBattleData seat) => seat.Life + seat.Aura + seat.Flare;
-    }
+    /// <summary>The tokens that lie on no card.</summary>
+    private static int Loose(BattleData board) => board.Distance + board.Dust + Held(board.P1) + Held(board.P2);
+
+    private static int Held(PlayerBattleData seat) => seat.Life + seat.Aura + seat.Flare;
 }

@@ -15,8 +15,14 @@ public sealed partial class RulesBot
 
     private bool ActSensibly()
     {
-        var best = Playable().MaxBy(Priority);
-        if (best is not null && Gain(best) > (best.IsSpecial ? 0 : CardWorth / 2))
+        var (best, bestGain, bestPriority) = ((GamingCard?)null, 0.0, double.NegativeInfinity);
+        foreach (var card in Playable())
+        {
+            var gain = Gain(card);
+            if (Priority(card, gain) is var priority && priority > bestPriority)
+                (best, bestGain, bestPriority) = (card, gain, priority);
+        }
+        if (best is not null && bestGain > (best.IsSpecial ? 0 : CardWorth / 2))
             return Play(best);
 
         // Cards above the hand limit, and Vigor that would overflow, are spent for any gain at all.
@@ -24,12 +30,17 @@ public sealed partial class RulesBot
         if (withCard && Hand.Count == 0)
             return false;
         var price = Hand.Count > HandLimit ? 0 : withCard ? Keepsake(Spare()) : seat.Vigor == 2 ? 0 : VigorWorth;
-        var (action, worth) = BasicActions().Select(type => (type, Worth(type))).DefaultIfEmpty().MaxBy(pair => pair.Item2);
+        var (action, worth) = (BasicAction.None, double.NegativeInfinity);
+        foreach (var type in BasicActions())
+        {
+            if (Worth(type) is var each && each > worth)
+                (action, worth) = (type, each);
+        }
         return worth > price && Take(action, withCard);
     }
 
     /// <summary>A bonus is laid down before the attacks that it helps.</summary>
-    private double Priority(GamingCard card) => Gain(card) is var gain && gain > CardWorth && !card.IsAttack ? gain + 3 : gain;
+    private static double Priority(GamingCard card, double gain) => gain > CardWorth && !card.IsAttack ? gain + 3 : gain;
 
     private double Gain(GamingCard card)
     {

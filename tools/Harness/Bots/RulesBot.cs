@@ -79,7 +79,12 @@ public sealed partial class RulesBot(PlayerBattleData seat, RoutineHost host, Ra
 
     private void Defend(EffectAttackHandle attack, bool onWhim)
     {
-        var reaction = Playable().Where(card => onWhim ? Coin() : Gain(card) > 0).MaxBy(Gain);
+        var (reaction, best) = ((GamingCard?)null, double.NegativeInfinity);
+        foreach (var card in Playable())
+        {
+            if (Gain(card) is var gain && (onWhim ? Coin() : gain > 0) && gain > best)
+                (reaction, best) = (card, gain);
+        }
         if (reaction is not null)
             Play(reaction);
         else
@@ -95,7 +100,9 @@ public sealed partial class RulesBot(PlayerBattleData seat, RoutineHost host, Ra
         return moves[random.Next(moves.Count)]();
     }
 
-    private IEnumerable<BasicAction> BasicActions() => Enum.GetValues<BasicAction>().Where(type => Engine.MayTake(seat, type));
+    private static readonly BasicAction[] AllActions = Enum.GetValues<BasicAction>();
+
+    private IEnumerable<BasicAction> BasicActions() => AllActions.Where(type => Engine.MayTake(seat, type));
 
     private bool Play(GamingCard card) => Accept(Engine.APIPlayCardProcess(Id, card.name), card);
 
