@@ -8,8 +8,8 @@ namespace Kelvoran.Harness;
 /// </summary>
 public sealed class PointerPlayer(HeadlessWorld player, Random random)
 {
-    // Past this many moves in a turn, only the turn end is left; a refused card may be offered again and again.
-    private const int MovesPerTurn = 8;
+    // Past this many moves in a turn, only the turn end is left.
+    private const int MovesPerTurn = 6;
     private const string Dropable = "Dropable";
     private const int DragFrames = 4;
     private const float LiftPatience = 1;
@@ -17,6 +17,7 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     private readonly HashSet<string> triedThisTurn = [];
     private (int Turn, int Owner) turn;
     private bool dawdlingThisTurn;
+    private int movesThisTurn;
 
     public HeadlessWorld World => player;
 
@@ -61,18 +62,19 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         if (Battle is not { InitComp: true, IsOver: false } battle || HasSurrendered) return null;
         if (!IsSteady(battle)) return null;
 
-        if (Reachable("mulligan_finish") is { } finish) return Mulligan(finish);
+        if (!battle.bAfterMulliganFinish && player.Reach("mulligan_finish") is { } finish) return Mulligan(finish);
         if (WaitingDialog(battle.Popups) is { } answer) return answer;
         if (!battle.bAfterMulliganFinish || !battle.IsOwnTurn) return null;
 
         var now = (battle.battleData.TurnNumber, battle.battleData.TurnOwner);
         if (now != turn)
         {
-            (turn, dawdlingThisTurn) = (now, random.NextDouble() < Dawdling);
+            (turn, dawdlingThisTurn, movesThisTurn) = (now, random.NextDouble() < Dawdling, 0);
             triedThisTurn.Clear();
         }
         if (dawdlingThisTurn || !battle.CanEndTurn) return null;
         if (random.NextDouble() < Surrendering) return Surrender;
+        movesThisTurn++;
         return MainMove(battle);
     }
 
@@ -100,13 +102,17 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         if (popups.isHandlingTriggerFoldNonAttackCard) return GiveUp(DropZones.Discard, face => face.bUseable);
         if (popups.isHandlingDamageSelector) return Damage();
 
-        // The dialogs that sit in the dialog layer, each under its own name.
-        string[] names =
-        [
-            "RebuildDeck", "SpecialResourceSelector", "EnhancementSelector", "FrustrationSelector", "CardFuncSelector",
-            "OpenCard", "SpecialCardSelector", "CardSelector",
-        ];
-        return names.Select(Stage.Find).OfType<Node>().Select(Answer).FirstOrDefault(answer => answer is not null);
+        // The other dialogs sit in the dialog layer, each under its own name.
+        var name = popups.isHandlingRebuildDeck ? "RebuildDeck"
+            : popups.isHandlingAuraSplit ? "SpecialResourceSelector"
+            : popups.isHandlingEnhancementSelector ? "EnhancementSelector"
+            : popups.isHandlingFrustrationSelector ? "FrustrationSelector"
+            : popups.isHandlingCardFuncSelector ? "CardFuncSelector"
+            : popups.isHandlingOpenCard ? "OpenCard"
+            : popups.isHandlingSpecialCardSelector ? "SpecialCardSelector"
+            : popups.isHandlingCardSelector ? "CardSelector"
+            : null;
+        return name is not null && Stage.Find(name) is { } dialog ? Answer(dialog) : null;
     }
 
     // A dialog is answered by pressing its options at random and, sooner or later, one of the buttons that closes it.
@@ -136,24 +142,32 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         return cards.Count == 0 ? null : Drag(Pick(cards), zone);
     }
 
+    // Cards that the screen marks as usable come first, then basic actions, Forward above all, so that battles move on.
     private Action MainMove(BattleManager battle)
     {
-        if (Moves >= MovesPerTurn * (battle.battleData.TurnNumber + 1) || random.NextDouble() < 0.12) return EndTurn;
+        if (movesThisTurn >= MovesPerTurn || random.NextDouble() < 0.08) return EndTurn;
 
-        List<Action> moves = [];
-        moves.AddRange(Playable(special: false).Select(card => Drag(card, DropZones.BattleField)));
-        moves.AddRange(Playable(special: true).Select(PlaySpecial));
+        var cards = Playable(special: false).Select(card => Drag(card, DropZones.BattleField))
+            .Concat(Playable(special: true).Select(PlaySpecial)).ToList();
+        if (cards.Count > 0 && random.NextDouble() < 0.8) return Pick(cards);
+
         var actions = battle.BasicActions.Where(zone => zone.ActiveInHierarchy && zone.Tag == Dropable
             && zone.Get<BasicActionEvent>() is { bEnable: true } && player.Reach(zone) is not null).ToList();
         if (actions.Count > 0)
         {
-            var zone = Pick(actions);
-            var cards = battle.CardControlObj.HandCards.Where(card => !triedThisTurn.Contains(Code(card) + zone.Name)).ToList();
-            if (cards.Count > 0 && battle.CardControlObj.ShowsNormalCards) moves.Add(Drag(Pick(cards), zone.Name, zone.Name));
-            if (battle.battleData.Player.Vigor > 0 && Stage.Find("PlayerVigor") is { } vigor && player.Reach(vigor) is not null)
-                moves.Add(Drag(vigor, zone.Name));
+            var zone = actions.Find(zone => zone.Get<BasicActionEvent>()!.MyActionId == BasicAction.Forward) is { } forward
+                && random.NextDouble() < 0.6 ? forward : Pick(actions);
+            var payments = battle.CardControlObj.ShowsNormalCards
+                ? battle.CardControlObj.HandCards.Where(card => !triedThisTurn.Contains(Code(card) + zone.Name)).ToList()
+                : [];
+            if (battle.battleData.Player.Vigor > 0 && Stage.Find("PlayerVigor") is { } vigor && player.Reach(vigor) is not null
+                && !triedThisTurn.Contains(vigor.Name + zone.Name))
+            {
+                payments.Add(vigor);
+            }
+            if (payments.Count > 0) return Drag(Pick(payments), zone.Name, zone.Name);
         }
-        return moves.Count == 0 ? EndTurn : Pick(moves);
+        return cards.Count > 0 ? Pick(cards) : EndTurn;
     }
 
     private void EndTurn() => player.Tap("TurnEnd");
@@ -211,8 +225,6 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     {
         if (player.Reach(node) is { } point) player.Tap(point);
     };
-
-    private Vector2? Reachable(string path) => player.Reach(path);
 
     private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 

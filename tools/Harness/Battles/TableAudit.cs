@@ -17,7 +17,8 @@ public static class TableAudit
         var (data, cards) = (battle.battleData, battle.CardControlObj);
         var field = FieldTokenController.Instance;
         var rival = seat == "P1" ? "P2" : "P1";
-        var screen = $"screen distance {field.ShownDistance} {field.DistanceNum.Value} dust {field.CurDust} {field.DustNumText.Value}"
+        var screen = $"screen distance {field.ShownDistance} {field.DistanceNum.Value}"
+            + $" dust {field.CurDust} {field.DustNumText.Value}"
             + $" own {Counters(battle.PlayerToken)} rival {Counters(battle.EnemyToken)}";
         return Describe(data.TurnOwner == 1 ? "P1" : "P2", data.Distance, data.Dust, data.TatsujinDistance,
             Side(seat, data.Player, cards.HandCards.Select(Code), data.Player.HandCardS.Except(Used(data.Player))),
@@ -37,7 +38,8 @@ public static class TableAudit
             Side(rival, rival.Hand.Select(_ => UsedCards.Hidden), [], _ => UsedCards.Hidden), screen);
     }
 
-    private static string Describe(string turnOwner, int distance, int dust, int master, string own, string rival, string screen) =>
+    private static string Describe(
+        string turnOwner, int distance, int dust, int master, string own, string rival, string screen) =>
         $"turn {turnOwner} distance {distance} dust {dust} master {master}\n  own {own}\n  rival {rival}\n  {screen}";
 
     // The client keeps an opponent's card that it may not see as a hidden code, which is as good as face down.
@@ -46,7 +48,8 @@ public static class TableAudit
             side.UsedCard.Select(used => used.fold || used.card == UsedCards.Hidden ? $"({used.card})" : used.card), specials,
             side.EnhanceCard.Select(card => $"{card.card}:{card.count}"));
 
-    private static string Side(SideSnapshot side, IEnumerable<string> hand, IEnumerable<string> specials, Func<string, string> faceDown) =>
+    private static string Side(
+        SideSnapshot side, IEnumerable<string> hand, IEnumerable<string> specials, Func<string, string> faceDown) =>
         Side(side.Seat, side.Life, side.Aura, side.Flare, side.Vigor, side.Deck.Count, hand,
             side.Played.Concat(side.FaceDown.Select(card => $"({faceDown(card)})")), specials,
             side.Field.Select(card => $"{card.Key}:{card.Value}"));

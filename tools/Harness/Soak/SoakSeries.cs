@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kelvoran.Engine.Hosting;
 
 namespace Kelvoran.Harness.Soak;
@@ -6,7 +7,9 @@ namespace Kelvoran.Harness.Soak;
 /// One soak series on a server of its own: two players meet, fight, take rematches while they are offered, and go home.
 /// Everything in it follows from its seed.
 /// </summary>
-internal sealed class SoakSeries(int seed, IReadOnlyList<SoakKind> kinds, (string, string)[] pairs, Action<string> report, SoakTally tally)
+internal sealed class SoakSeries(
+    int seed, IReadOnlyList<SoakKind> kinds, (string, string)[] pairs, Action<string> report, Action<string>? progress,
+    SoakTally tally)
 {
     private const int LongestSeries = 3;
 
@@ -66,7 +69,11 @@ internal sealed class SoakSeries(int seed, IReadOnlyList<SoakKind> kinds, (strin
         {
             var ending = (SoakEnding)random.Next(3);
             tally.Count(kind, ending);
+            var (wall, game) = (Stopwatch.StartNew(), rig.Host.Now);
             if (!Fight(ending)) return;
+            var turns = players[0].Read(() => BattleManager.Existing?.battleData.TurnNumber);
+            progress?.Invoke($"Seed {seed}: {kind} {ending}, {turns} rounds in {rig.Host.Now - game:0} s of game time and "
+                + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time");
             if (battle + 1 >= length || !Rematch()) break;
         }
         foreach (var player in players) player.GoHomeFromResult();
@@ -81,18 +88,19 @@ internal sealed class SoakSeries(int seed, IReadOnlyList<SoakKind> kinds, (strin
         var quitter = random.Next(players.Length);
         var sides = players.Select((player, i) => new PointerPlayer(player, new Random(random.Next()))
         {
-            Dawdling = ending == SoakEnding.TimeLimits && i == quitter ? 0.5 : 0.02,
+            Dawdling = ending == SoakEnding.TimeLimits && i == quitter ? 0.3 : 0,
             Surrendering = ending == SoakEnding.Surrender && i == quitter ? 0.04 : 0,
         }).ToArray();
         var audits = players.Select(player => new Audit(player)).ToArray();
 
         var host = rig.Host;
         var (start, lastChange) = (host.Now, host.Now);
-        for (var frame = 0; !players.All(player => player.Reach("ResultHome") is not null); frame++)
+        for (var frame = 0; ; frame++)
         {
             if (sides.Aggregate(false, (acted, side) => side.Act() | acted)) continue;
             host.Step();
             if (frame % AuditEvery != 0) continue;
+            if (players.All(AtResult)) break;
             foreach (var audit in audits)
             {
                 if (audit.Check(rig, host.Now) is { } difference)
@@ -113,11 +121,14 @@ internal sealed class SoakSeries(int seed, IReadOnlyList<SoakKind> kinds, (strin
         return true;
     }
 
+    private static bool AtResult(HeadlessWorld player) =>
+        player.Read(() => BattleManager.Existing is not { IsOver: false }) && player.Reach("ResultHome") is not null;
+
     private void ChooseDeck(HeadlessWorld player)
     {
         player.WaitForDeckChoice();
         // Now and then the deck clock is left to run out, which confirms a legal deck by itself.
-        if (random.NextDouble() < 0.15) return;
+        if (random.NextDouble() < 0.1) return;
         player.ChooseDeck();
     }
 
@@ -156,7 +167,8 @@ internal sealed class SoakSeries(int seed, IReadOnlyList<SoakKind> kinds, (strin
                     tally.Exceptions++;
                     report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {entry}");
                 }
-                else if (entry.Message.StartsWith("Cannot find", StringComparison.Ordinal) && tally.MissingAssets.Add(entry.Message))
+                else if (entry.Message.StartsWith("Cannot find", StringComparison.Ordinal)
+                    && tally.MissingAssets.Add(entry.Message))
                 {
                     report($"Seed {seed}: {entry.Message}");
                 }
