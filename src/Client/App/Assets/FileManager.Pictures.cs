@@ -39,8 +39,11 @@ public static partial class FileManager
         atlas is null || sprite is null ? null : LoadSprite(Megami, atlas, sprite);
 
     public static Sprite? LoadMegamiCardCardText(CardBaseInfo? card) => LoadMegamiCardCardText(card?.atlas, card?.image);
+
+    /// <summary>A card without rules text has no text plate.</summary>
     public static Sprite? LoadMegamiCardCardText(string? atlas, string? image) =>
-        LoadMegamiCardImage(atlas, image + "_card_text");
+        atlas is null || image is null ? null : LoadOptional(Megami, atlas, image + "_card_text");
+
     public static Sprite? LoadMegamiCardCardName(CardBaseInfo? card) => LoadMegamiCardCardName(card?.atlas, card?.image);
     public static Sprite? LoadMegamiCardCardName(string? atlas, string? image) =>
         LoadMegamiCardImage(atlas, image + "_card_name");

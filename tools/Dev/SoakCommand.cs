@@ -1,0 +1,20 @@
+using Kelvoran.Harness.Soak;
+
+namespace Kelvoran.Dev;
+
+/// <summary>Plays whole headless clients against the local server by pointer, and reports whatever went wrong.</summary>
+public sealed class SoakCommand : Command
+{
+    public override string Name => "soak";
+    public override string Usage => "[--battles N] [--seed S]";
+    public override string Summary => "Plays N battles (20) from home to the result and back, checking clients against the server.";
+
+    public override int Run(Arguments arguments)
+    {
+        var battles = arguments.Option("battles", 20);
+        if (battles < 1) throw new UsageException("--battles must be at least 1.");
+        var batch = new SoakBatch(Console.Error.WriteLine) { Progress = Console.Error.WriteLine };
+        var figures = batch.Run(battles, arguments.Option("seed", 1));
+        return Report(figures, figures.IsClean);
+    }
+}

@@ -1,0 +1,215 @@
+using System.Diagnostics;
+using Kelvoran.Engine.Hosting;
+
+namespace Kelvoran.Harness.Soak;
+
+/// <summary>
+/// One soak series on a server of its own: two players meet, fight, take rematches while they are offered, and go home.
+/// Everything in it follows from its seed.
+/// </summary>
+internal sealed class SoakSeries(
+    int seed, IReadOnlyList<SoakKind> kinds, (string, string)[] pairs, Action<string> report, Action<string>? progress,
+    SoakTally tally)
+{
+    private const int LongestSeries = 3;
+
+    // The deck clock, and the wait for the other side's deck.
+    private const float DeckPatience = 150;
+
+    // Game time. A battle whose board has not changed for this long is stuck: it is above every time limit and its grace.
+    private const float StuckAfter = 400;
+    private const float LongestBattle = 4000;
+
+    // A difference that lasts this long while the client is at rest is no message on its way, but a desync.
+    private const float DesyncAfter = 8;
+    private const int AuditEvery = 6;
+
+    private readonly Random random = new(seed);
+    private readonly SoakKind kind = kinds[seed % kinds.Count];
+    private GameRig rig = null!;
+    private HeadlessWorld[] players = [];
+    private int length;
+
+    public void Play(int atMost)
+    {
+        length = Math.Min(atMost, 1 + random.Next(LongestSeries));
+        using (rig = new GameRig(seed))
+        {
+            try
+            {
+                players = [rig.LogIn("Akane"), rig.LogIn("Sou")];
+                foreach (var player in players) player.FailsOnException = false;
+                Series();
+            }
+            catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+            {
+                tally.Stuck++;
+                Fail($"stuck: {failure.Message}");
+            }
+            finally
+            {
+                Collect();
+            }
+        }
+    }
+
+    private void Series()
+    {
+        var (first, second) = (players[0], players[1]);
+        var (own, other) = (pairs[seed * 2 % pairs.Length], pairs[(seed * 2 + 1) % pairs.Length]);
+        first.Meet(second, kind switch
+        {
+            SoakKind.Rank => MatchingType.Rank,
+            SoakKind.Room => MatchingType.RoomBattle,
+            SoakKind.Computer => MatchingType.SimulationBattle,
+            _ => MatchingType.RandomBattle,
+        }, own, other);
+
+        for (var battle = 0; ; battle++)
+        {
+            var ending = (SoakEnding)random.Next(3);
+            tally.Count(kind, ending);
+            var (wall, game) = (Stopwatch.StartNew(), rig.Host.Now);
+            if (!Fight(ending)) return;
+            var turns = players[0].Read(() => BattleManager.Existing?.battleData.TurnNumber);
+            progress?.Invoke($"Seed {seed}: {kind} {ending}, {turns} rounds in {rig.Host.Now - game:0} s of game time and "
+                + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time");
+            if (battle + 1 >= length || !Rematch()) break;
+        }
+        foreach (var player in players) player.GoHomeFromResult();
+    }
+
+    /// <summary>From the deck choice to both results; false when the battle went wrong.</summary>
+    private bool Fight(SoakEnding ending)
+    {
+        foreach (var player in players) ChooseDeck(player);
+        foreach (var player in players) player.WaitForScene(Scenes.Battle, DeckPatience);
+
+        var quitter = random.Next(players.Length);
+        var sides = players.Select((player, i) => new PointerPlayer(player, new Random(random.Next()))
+        {
+            Dawdling = ending == SoakEnding.TimeLimits && i == quitter ? 0.3 : 0,
+            Surrendering = ending == SoakEnding.Surrender && i == quitter ? 0.04 : 0,
+        }).ToArray();
+        var audits = players.Select(player => new Audit(player)).ToArray();
+
+        var host = rig.Host;
+        var (start, lastChange) = (host.Now, host.Now);
+        for (var frame = 0; ; frame++)
+        {
+            if (sides.Aggregate(false, (acted, side) => side.Act() | acted)) continue;
+            host.Step();
+            if (frame % AuditEvery != 0) continue;
+            if (players.All(AtResult)) break;
+            foreach (var audit in audits)
+            {
+                if (audit.Check(rig, host.Now) is { } difference)
+                {
+                    tally.Desyncs++;
+                    Fail($"desync of {audit.Name}:\n{difference}");
+                }
+                if (audit.Changed) lastChange = host.Now;
+            }
+            if (host.Now - lastChange > StuckAfter || host.Now - start > LongestBattle)
+            {
+                tally.Stuck++;
+                Fail($"stuck after {sides.Sum(side => side.Moves)} moves, at {Where()}");
+                return false;
+            }
+        }
+        tally.Finished++;
+        return true;
+    }
+
+    private static bool AtResult(HeadlessWorld player) =>
+        player.Read(() => BattleManager.Existing is not { IsOver: false }) && player.Reach("ResultHome") is not null;
+
+    private void ChooseDeck(HeadlessWorld player)
+    {
+        player.WaitForDeckChoice();
+        // Now and then the deck clock is left to run out, which confirms a legal deck by itself.
+        if (random.NextDouble() < 0.1) return;
+        player.ChooseDeck();
+    }
+
+    private bool Rematch()
+    {
+        if (players.Any(player => player.Reach("ResultRematch") is null)) return false;
+        var (first, second) = random.Next(2) == 0 ? (players[0], players[1]) : (players[1], players[0]);
+        first.Tap("ResultRematch");
+        rig.Host.Run(1 + random.Next(4));
+        second.Tap("ResultRematch");
+        foreach (var player in players) player.WaitForDeckChoice();
+        return true;
+    }
+
+    private string Where() => string.Join("; ", players.Select(player => player.Read(() =>
+        BattleManager.Existing is { } battle
+            ? $"{PlayerData.PlayerName} {battle.CurrentPhase} turn {battle.battleData.TurnOwner} at rest {battle.IsAtRest}"
+            : $"{PlayerData.PlayerName} in {Stage.SceneName}")));
+
+    private void Fail(string what)
+    {
+        var tail = string.Join('\n', players.Select(player => player.LogTail.Split('\n').TakeLast(12))
+            .Select(lines => string.Join('\n', lines)));
+        report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {what}\n{tail}");
+    }
+
+    // Exceptions are counted where they were logged; missing pictures, sounds and captions by name, over the whole soak.
+    private void Collect()
+    {
+        foreach (var player in players)
+        {
+            foreach (var entry in player.Log)
+            {
+                if (entry.Kind == LogKind.Exception)
+                {
+                    tally.Exceptions++;
+                    report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {entry}");
+                }
+                else if (entry.Message.StartsWith("Cannot find", StringComparison.Ordinal)
+                    && tally.MissingAssets.Add(entry.Message))
+                {
+                    report($"Seed {seed}: {entry.Message}");
+                }
+            }
+            foreach (var key in player.Read(() => LanguageLoader.GetInstance().Missing.ToList()))
+            {
+                if (tally.MissingCaptions.Add(key)) report($"Seed {seed}: no caption for {key}");
+            }
+        }
+    }
+
+    /// <summary>Watches one client's table against the server's.</summary>
+    private sealed class Audit(HeadlessWorld player)
+    {
+        private string? lastTruth;
+        private double? differentSince;
+        private bool reported;
+
+        public string Name => player.Read(() => PlayerData.PlayerName);
+
+        /// <summary>Whether the server's board changed since the last check.</summary>
+        public bool Changed { get; private set; }
+
+        /// <summary>The difference, once it has lasted while the table was at rest; reported once a battle.</summary>
+        public string? Check(GameRig rig, double now)
+        {
+            var token = player.Read(() => ServerCommunication.Instance.CertificationToken);
+            var truth = TableAudit.Truth(rig.Server, token);
+            Changed = truth != lastTruth;
+            lastTruth = truth;
+            var seen = TableAudit.Seen(player);
+            var atRest = player.Read(() => BattleManager.Existing is { IsAtRest: true, IsOver: false });
+            if (truth is null || seen is null || !atRest || Changed || seen == truth)
+            {
+                differentSince = null;
+                return null;
+            }
+            differentSince ??= now;
+            if (reported || now - differentSince < DesyncAfter) return null;
+            reported = true;
+            return $"the client has\n{seen}\nbut the server has\n{truth}";
+        }
+    }
+}
