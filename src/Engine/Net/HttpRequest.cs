@@ -15,8 +15,12 @@ public sealed class HttpRequest : Wait, IDisposable
     private volatile float progress;
     private Outcome? outcome;
 
-    private HttpRequest(string url, string? json, TimeSpan? timeout)
+    private readonly string? userAgent;
+    private readonly long maxBytes;
+
+    private HttpRequest(string url, string? json, TimeSpan? timeout, string? userAgent = null, long maxBytes = 0)
     {
+        (this.userAgent, this.maxBytes) = (userAgent, maxBytes);
         var network = Network.Instance;
         Url = url;
         seenAt = Time.RealNow + (network.Latency?.Invoke(this) ?? 0);
@@ -54,6 +58,10 @@ public sealed class HttpRequest : Wait, IDisposable
     /// <param name="timeout">The longest silence to bear, in place of <see cref="Network.Timeout"/>.</param>
     public static HttpRequest Get(string url, TimeSpan? timeout = null) => new(url, null, timeout);
 
+    /// <summary>A GET that names its client, and fails once the reply grows beyond a size.</summary>
+    /// <param name="maxBytes">The largest reply taken; 0 for any.</param>
+    public static HttpRequest Get(string url, string userAgent, long maxBytes) => new(url, null, null, userAgent, maxBytes);
+
     public static HttpRequest PostJson(string url, string json, TimeSpan? timeout = null) => new(url, json, timeout);
 
     /// <summary>Abandons the request if it is still under way.</summary>
@@ -66,6 +74,8 @@ public sealed class HttpRequest : Wait, IDisposable
         try
         {
             using var request = new HttpRequestMessage(json is null ? HttpMethod.Get : HttpMethod.Post, Url);
+            if (userAgent is not null)
+                request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
             if (json is not null)
                 request.Content = new StringContent(json, new MediaTypeHeaderValue("application/json"));
             using var sender = new HttpMessageInvoker(handler, disposeHandler: false);
@@ -73,6 +83,10 @@ public sealed class HttpRequest : Wait, IDisposable
             var body = await ReadBody(response.Content, watchdog, patience);
             var status = (int)response.StatusCode;
             return new Outcome(status, body, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
+        }
+        catch (InvalidDataException error)
+        {
+            return new Outcome(0, [], error.Message);
         }
         catch (OperationCanceledException)
         {
@@ -87,12 +101,16 @@ public sealed class HttpRequest : Wait, IDisposable
     private async Task<byte[]> ReadBody(HttpContent content, CancellationTokenSource watchdog, TimeSpan patience)
     {
         var expected = content.Headers.ContentLength;
+        if (maxBytes > 0 && expected > maxBytes)
+            throw new InvalidDataException($"Reply larger than {maxBytes} bytes");
         await using var stream = await content.ReadAsStreamAsync(watchdog.Token);
         using var chunk = MemoryPool<byte>.Shared.Rent(ChunkSize);
         var body = new MemoryStream();
         while (await stream.ReadAsync(chunk.Memory, watchdog.Token) is > 0 and var count)
         {
             body.Write(chunk.Memory.Span[..count]);
+            if (maxBytes > 0 && body.Length > maxBytes)
+                throw new InvalidDataException($"Reply larger than {maxBytes} bytes");
             watchdog.CancelAfter(patience);
             if (expected > 0)
                 progress = Math.Min(1, (float)body.Length / expected.Value);

@@ -10,6 +10,11 @@ public static class Templates
     {
         Home => HomeLayout.Build,
         "MegamiSelect" => MegamiSelectLayout.Build,
+        "PlayerInfo" => PlayerInfoLayout.Build,
+        "MegamiList" => MegamiListLayout.Build,
+        "SettingMenu" => SettingLayout.Build,
+        "NewTitleMessageBox" => NewTitleLayout.Build,
+        "CardListViewer" => CardListViewerLayout.Build,
         _ => null,
     };
 }

@@ -8,14 +8,17 @@ public static class FrontLayout
     public static Node Build()
     {
         var front = new SceneManager();
-        return new Node("SceneManager")
+        var node = new Node("SceneManager")
         {
             SetUserDataLayout.Build(out front.SetUserDataControl),
             Loading(out front.LoadingControl),
             Connecting(out front.ConnectingControl),
             Message(out front.messageBox),
+            WebViewLayout.Build(out var web),
             front,
         };
+        front.webView = web;
+        return node;
     }
 
     /// <summary>A Dazozu who stands on a panel with a tip. It stays clear until it has one to show.</summary>

@@ -3,8 +3,6 @@ namespace Kelvoran.Client.Outgame;
 // The ways into a battle.
 public sealed partial class HomeController
 {
-    private const int NoDeck = -1;
-
     public void ActiveRankBattle() => ChoosePair("HomeRank", RankBattleCallback);
 
     public void ActiveRandomBattle() => ChoosePair("HomeRandom", RandomBattleCallback);
@@ -66,10 +64,16 @@ public sealed partial class HomeController
         DeckEditorController.Instance.Init(chosen, DeckEditorController.DeckEditorMode.BeforeBattle);
     }
 
+    /// <summary>Makes a deck of the list the deck of the coming battle, and its pair the battle's pair.</summary>
     private bool FieldDeck(int deckNumber)
     {
-        if (deckNumber == NoDeck) ActiveHome();
-        else PlayerData.CurrentDeckId = deckNumber;
-        return deckNumber != NoDeck;
+        if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == deckNumber) is not { } chosen)
+        {
+            ActiveHome();
+            return false;
+        }
+        PlayerData.CurrentDeckId = deckNumber;
+        (PlayerData.CurrentBattleLeftMegami, PlayerData.CurrentBattleRightMegami) = (chosen.LeftMegamiId, chosen.RightMegamiId);
+        return true;
     }
 }

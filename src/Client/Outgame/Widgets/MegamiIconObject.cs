@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Outgame;
 
 /// <summary>A Dazozu's round portrait, ringed while it is selected. Without a callback it is only a picture.</summary>
-public sealed class MegamiIconObject : Tile
+public sealed class MegamiIconObject : Tile, ISelectableEntry
 {
     private const float RingReach = 1.12f;
 

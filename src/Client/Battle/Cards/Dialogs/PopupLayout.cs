@@ -7,6 +7,8 @@ public static class PopupLayout
     {
         var popups = new PopupController();
         var auraSplit = SplitLayout.AuraSplit(out popups.AuraSplit);
+        var settings = SettingLayout.Environment(out var environment);
+        popups.SettingControllerObj = environment;
         return new Node("Popups")
         {
             DamageLayout.Build(popups.AuraSplit, out popups.Damage),
@@ -30,6 +32,7 @@ public static class PopupLayout
                 SettingMenu(popups).As(out popups.SettingMenuObj),
                 Surrender().As(out popups.SurrenderObj),
             },
+            settings,
             popups,
         };
     }

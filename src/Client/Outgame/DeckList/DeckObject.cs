@@ -1,0 +1,86 @@
+namespace Kelvoran.Client.Outgame;
+
+/// <summary>One slot of the deck list: the pair's two portraits and the deck's name. The current deck pulses.</summary>
+public sealed class DeckObject : Tile
+{
+    public static readonly Vector2 EntrySize = new(960, 170);
+
+    private const float fadeSpeed = 6;
+    private const float lowAlpha = 0.4f;
+
+    private readonly Image leftMegamiIcon = new Image().Named("LeftMegamiIcon").Sized(160, 128).At(-390, 0);
+    private readonly Image rightMegamiIcon = new Image().Named("RightMegamiIcon").Sized(160, 128).At(-240, 0);
+    private readonly Image hightLightBG = new Image(Art.Kit("glow"), Theme.Gold).Named("HightLight").Sized(EntrySize + new Vector2(40));
+    private readonly TextBox inputControl = new("DeckName", "DeckNameHint");
+
+    public DeckObject() : base("DeckObject", Art.Kit("plate"), null)
+    {
+        Size = EntrySize;
+        Add(hightLightBG.With(new HighLightAutoFade(fadeSpeed, lowAlpha))).SiblingIndex = 0;
+        Face.Add([leftMegamiIcon, rightMegamiIcon]);
+        Add(inputControl.Sized(520, 96).At(150, 0));
+        inputControl.CharacterLimit = 24;
+        inputControl.Submitted = InputEndEdit;
+        inputControl.Interactable = false;
+        Clicked = SelectClick;
+        SetToUnSelected();
+    }
+
+    public int DeckNumber { get; private set; }
+    public bool Selected { get; private set; }
+    public bool IsEmpty => !leftMegamiIcon.Active;
+    public string DeckName => inputControl.Value;
+
+    public void Init(PlayerDeckBaseInfo deck)
+    {
+        var icons = DeckEditorController.Instance.DeckIcon;
+        leftMegamiIcon.Active = rightMegamiIcon.Active = true;
+        leftMegamiIcon.Sprite = icons?.GetSprite($"{deck.LeftMegamiId}_left");
+        rightMegamiIcon.Sprite = icons?.GetSprite($"{deck.RightMegamiId}_right");
+        inputControl.Value = deck.DeckName;
+        DeckNumber = deck.DeckNumber;
+        SetToUnSelected();
+    }
+
+    public void EmptyDeck(int value)
+    {
+        leftMegamiIcon.Active = rightMegamiIcon.Active = false;
+        inputControl.Value = "";
+        DeckNumber = value;
+        SetToUnSelected();
+    }
+
+    public void SetToHighLight()
+    {
+        hightLightBG.Active = Selected = true;
+        hightLightBG.Alpha = 1;
+    }
+
+    public void SetToUnSelected() => hightLightBG.Active = Selected = false;
+
+    public void SelectClick()
+    {
+        if (IsEmpty) return;
+        var editor = DeckEditorController.Instance;
+        switch (editor.Mode)
+        {
+            case DeckEditorController.DeckEditorMode.Select:
+                HomeController.Instance.ActiveDeckManager(DeckNumber);
+                break;
+            case DeckEditorController.DeckEditorMode.EditName:
+                inputControl.Interactable = true;
+                inputControl.Focus();
+                break;
+            default:
+                editor.SelectDeckToConfrim(DeckNumber);
+                break;
+        }
+    }
+
+    public void InputEndEdit()
+    {
+        inputControl.Interactable = false;
+        if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == DeckNumber) is { } deck) deck.DeckName = inputControl.Value;
+        DeckEditorController.Instance.ReturnToSelect();
+    }
+}

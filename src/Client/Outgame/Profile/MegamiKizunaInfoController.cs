@@ -1,0 +1,40 @@
+namespace Kelvoran.Client.Outgame;
+
+/// <summary>The player's record with one Dazozu: wins, battles, each version's battles and each card's share of her decks.</summary>
+public sealed class MegamiKizunaInfoController : Component
+{
+    public Image magamiIcon = null!;
+    public Text megamiName = null!;
+    public Text winCountText = null!;
+    public Text totalUsingCountText = null!;
+    public Node versionUsingCountRoot = null!;
+    public Node deckUsingRateRoot = null!;
+    public Action? back;
+
+    public void Init(MegamiID megamiID)
+    {
+        var bond = PlayerData.GetMegamiRelationship(megamiID);
+        magamiIcon.Sprite = FileManager.LoadMegamiHeadIcon(megamiID);
+        megamiName.Value = Caption.GetMegamiName(megamiID);
+        winCountText.Value = $"{bond?.WinCount ?? 0}";
+        totalUsingCountText.Value = $"{bond?.VersionUsedCount?.Values.Sum() ?? 0}";
+
+        if (bond?.VersionUsedCount is { } versions)
+        {
+            versionUsingCountRoot.Rebuild(versions, () => new MegamiVersionUsedCountCard(),
+                (row, version) => row.Init(version.Key, version.Value));
+        }
+        if (bond?.DeckCount is { } cards)
+        {
+            var sum = cards.Values.Sum();
+            deckUsingRateRoot.Rebuild(cards.OrderBy(card => card.Key), () => new MegamiCardUsedCountCard(),
+                (row, card) => row.Init(card.Key, sum == 0 ? 0 : (float)card.Value / sum));
+        }
+        (Node.Find("Scroller") as ScrollView)?.ScrollToTop();
+        Node.Show();
+    }
+
+    public void Close() => Node.Hide();
+
+    public void ClickBack() => back?.Invoke();
+}

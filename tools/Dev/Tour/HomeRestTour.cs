@@ -1,0 +1,74 @@
+using Kelvoran.Harness;
+
+namespace Kelvoran.Dev.Tour;
+
+/// <summary>The rest of home: profile and its choosers, the Dazozu list and card lists, settings, web pages and the deck list.</summary>
+public sealed class HomeRestTour : ScreenTour
+{
+    protected override void Walk()
+    {
+        var rig = Own(new GameRig());
+        var player = Subject = rig.LogIn("Very long player name that keeps going 🌙<b>&amp;");
+        player.SettleAtHome();
+
+        player.Tap("MenuProfile");
+        Pause("profile");
+        player.Tap("IconChange");
+        Pause("icon-chooser");
+        player.Tap("IconChange/Page/Back");
+        player.Tap("PartnerChangeOpen");
+        Pause("partner-chooser");
+        player.Tap("PartnerChange/Page/Back");
+        player.Tap("Title1");
+        Pause("title-chooser");
+        player.Tap("TitleChange/Page/Back");
+
+        player.Tap("MenuDazozu");
+        Pause("dazozu-list");
+        player.Tap("MegamiEntries/1");
+        Pause("card-list");
+        player.Tap("CardBars/0");
+        Pause("card-preview");
+        player.Tap("PreviewClose");
+        player.Tap("CardList/Back");
+        player.Tap("ChangeSleeve");
+        Pause("sleeve-chooser");
+        player.Tap("SleeveChange/Page/Back");
+        player.Tap("ChangeSkin");
+        Pause("skin-megami");
+        player.Tap("SkinMegamiEntries/0");
+        Pause("skin-chooser");
+        player.Tap("SkinPage/Back");
+        player.Tap("SkinMegamiPage/Back");
+
+        player.Tap("MenuSettings");
+        Pause("settings");
+        player.Tap("SettingSound");
+        Pause("settings-sound");
+        player.Tap("ChangeBattleField");
+        Pause("battlefield-chooser");
+        player.Tap("BattleFieldChange/Page/Back");
+        player.Tap("EnvironmentTitle/Back");
+        player.Tap("SettingPrivacy");
+        Pause("web-privacy");
+        player.Tap("WebClose");
+
+        player.Tap("MenuHome");
+        player.Tap("HomeManual");
+        Pause("web-manual");
+        player.Do(() => Stage.Find<WebViewFrame>()!.scroller.Offset = 2600);
+        Pause("web-manual-rules");
+        player.Do(() => SceneManager.Instance.ShowURL("pages/missing"));
+        Pause("web-missing");
+        player.Tap("WebClose");
+
+        player.Tap("MenuDeck");
+        Pause("deck-list");
+
+        void Pause(string name)
+        {
+            rig.Host.Run(1.2f);
+            Shot(name);
+        }
+    }
+}
