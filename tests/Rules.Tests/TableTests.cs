@@ -1,5 +1,6 @@
 using static Kelvoran.Records.CardBaseInfo;
 using CardType = Kelvoran.Records.CardBaseInfo.Type;
+using ConditionType = Kelvoran.Records.ConditionBaseInfo.Type;
 using EffectType = Kelvoran.Records.EffectBaseInfo.Type;
 using Timing = Kelvoran.Records.EffectGroupBaseInfo.TriggerTiming;
 
@@ -120,6 +121,42 @@ public sealed class TableTests
         Assert.All(Duel.Codes("pel_n6 ilv_n6 dov_n6 dov_n7"), code => Assert.Equal(CardType.Enhance, Card(code).type));
         Assert.Equal(Duel.Codes("gre_n1 gre_n2 gre_n4 gre_n5 gre_n7"),
             tables.CardsDataList.Where(c => c.Trapable).Select(c => c.name));
+    }
+
+    [Fact]
+    public void TheConditionsAndOptionsThatCodeReliesOnAreInTheTables()
+    {
+        Assert.True(When("pel_n4", EffectType.DamageBuff) is ({ param2: -1, param3: -1 },
+            { type: ConditionType.AreaNum, param1: (int)Area.Distance, param2: 0, param3: 2 }));
+        Assert.True(When("pel_s2", EffectType.DamageBuff).Effect is { param1: EffectTarget.AnsweredAttack, param2: < 0 });
+        Assert.True(When("pel_s4", EffectType.ChangeCanUse) is ({ param2: 1 }, { type: ConditionType.PeliraCondition }));
+        Assert.True(When("dov_n4", EffectType.AppendingSubType) is
+            ({ param2: (int)SubType.Reaction }, { type: ConditionType.DovraCondition }));
+        Assert.True(When("dov_s4", EffectType.ChangeCanUse) is
+            ({ param2: 1 }, { type: ConditionType.Reaction, arrayParam1: [(int)Category.Special] }));
+        Assert.True(When("gre_n3", EffectType.DamageBuff) is
+            ({ param2: 1, param3: 1 }, { type: ConditionType.BeDamaged, param1: (int)Area.Opp_Aura }));
+        Assert.True(When("ilv_n5", EffectType.CardMove).Effect is { param1: (int)Area.You_Mountain, param2: 2 });
+
+        var options = When("ilv_n4", EffectType.Choice).Effect.arrayParam1.ConvertAll(id => tables.GetEffect(id)!);
+        Assert.True(options is [{ param2: (int)Area.You_Aura }, { param1: (int)Area.You_Aura, param2: (int)Area.Distance }]);
+        Assert.All(Effects(Card("ilv_n3")), move => Assert.True(move is { param2: (int)Area.Distance, conditions: [] }));
+        Assert.Equal(Duel.Codes("pel_n1 pel_n2 ilv_n1 ilv_n2 ilv_n3 ilv_n4 ilv_n5 pel_s2 ilv_s2 ilv_s3"),
+            Assert.Single(tables.AIDatas).DeckList);
+
+        // A trap is voiced as such, and so are the enhancements that leave the field.
+        Assert.All(tables.CardsDataList.Where(card => card.Trapable), card => Assert.True(HasVoice(card.name, "t")));
+        Assert.All(Duel.Codes("pel_n6 ilv_n6 dov_n6"), code => Assert.True(HasVoice(code, "d")));
+    }
+
+    private static bool HasVoice(string code, string ending) =>
+        CardVoiceTables.ByCode[code[..3]].ContainsKey(code[4..] + ending);
+
+    /// <summary>A card's one effect of a type, with its first condition.</summary>
+    private (EffectBaseInfo Effect, ConditionBaseInfo? Condition) When(string code, EffectType type)
+    {
+        var effect = Assert.Single(Effects(Card(code)), effect => effect.effectType == type);
+        return (effect, effect.conditions is [var first, ..] ? tables.GetCondition(first) : null);
     }
 
     private static void Resolve<TKey>(IEnumerable<TKey> keys, Func<TKey, object?> find) =>
