@@ -35,7 +35,8 @@ public sealed partial class DummyServerCommunication
             yield break;
         var changes = new Changes();
         yield return Wait.For(HandleEnhancementDiscard(changes, card));
-        SendToBoth(S2CMainGameInfoType.EnhancementDiscardUpdateData, changes, current);
+        SendMessageToClientEnhanceDiscardUpdateData(battleData.P1, changes, current);
+        SendMessageToClientEnhanceDiscardUpdateData(battleData.P2, changes, current);
     }
 
     private IEnumerable<Wait> HandleEnhancementDiscard(Changes res, GamingCard card)

@@ -24,11 +24,11 @@ public sealed partial class DummyServerCommunication
     private static InfoObject Payload(Changes changes, PlayerBattleData? current = null) =>
         new() { Modify = [.. changes.modifies], TokenMove = [.. changes.tokenMoves], CurPlayer = current?.PlayerSeq };
 
-    private void SendToBoth(Code code, Changes changes, PlayerBattleData current)
-    {
-        Send(battleData.P1, code, Payload(changes, current));
-        Send(battleData.P2, code, Payload(changes, current));
-    }
+    private void SendMessageToClientStartPhaseUpdateData(PlayerBattleData target, Changes changes, PlayerBattleData current) =>
+        Send(target, Code.StartPhaseUpdateData, Payload(changes, current));
+
+    private void SendMessageToClientEnhanceDiscardUpdateData(PlayerBattleData target, Changes changes, PlayerBattleData current) =>
+        Send(target, Code.EnhancementDiscardUpdateData, Payload(changes, current));
 
     /// <summary>Sends both seats an update, if there is anything to tell.</summary>
     private void TellBoth(Changes? changes, PlayerBattleData current)

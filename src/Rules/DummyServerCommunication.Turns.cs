@@ -82,11 +82,19 @@ public sealed partial class DummyServerCommunication
         if (battleData.IsOver)
             yield break;
 
+        yield return Wait.For(FlowMainPhase(seat));
+        FlowEndPhase();
+    }
+
+    /// <summary>Lasts until the seat ends its turn.</summary>
+    private IEnumerable<Wait> FlowMainPhase(PlayerBattleData seat)
+    {
         phase = Phase.Main;
         SendMessageToClientEnterMainPhase(seat);
         yield return Wait.Until(() => phase != Phase.Main);
-        phase = Phase.End;
     }
+
+    private void FlowEndPhase() => phase = Phase.End;
 
     private IEnumerable<Wait> FlowBeginningPhase(PlayerBattleData seat)
     {
@@ -96,7 +104,8 @@ public sealed partial class DummyServerCommunication
         battleData.ResetBeginningState();
 
         var vigor = EffectGainVigor(seat, 1) ? new Changes() : Changes.Of("Shrink", seat.PlayerSeq, "false");
-        SendToBoth(S2CMainGameInfoType.StartPhaseUpdateData, vigor, seat);
+        SendMessageToClientStartPhaseUpdateData(battleData.P1, vigor, seat);
+        SendMessageToClientStartPhaseUpdateData(battleData.P2, vigor, seat);
         yield return Wait.For(WearEnhancements(seat, seat));
         yield return Wait.For(WearEnhancements(seat.Opponent, seat));
         if (battleData.IsOver)
@@ -121,7 +130,8 @@ public sealed partial class DummyServerCommunication
                 continue;
             var moved = EffectTokenMove(owner, card, Area.Dust, 1);
             var worn = new Changes { tokenMoves = { new TokenMove { from = FieldText(card), to = "Dust", count = moved } } };
-            SendToBoth(S2CMainGameInfoType.StartPhaseUpdateData, worn, current);
+            SendMessageToClientStartPhaseUpdateData(battleData.P1, worn, current);
+            SendMessageToClientStartPhaseUpdateData(battleData.P2, worn, current);
             yield return Wait.For(DiscardIfSpent(card, current));
         }
     }
@@ -133,7 +143,8 @@ public sealed partial class DummyServerCommunication
         {
             changes.modifies.AddRange(EffectRegain(seat).Select(card => Modify.Of("CardtoDeckTop", seat.PlayerSeq, card.name)));
             seat.regainDamageHandling = true;
-            changes.Move(SeatPlace(seat.PlayerSeq, S2CArea.Life), SeatPlace(seat.PlayerSeq, S2CArea.Flare), EffectConfirmDamage(seat, 1, isLife: true));
+            var lost = EffectConfirmDamage(seat, 1, isLife: true);
+            changes.Move(SeatPlace(seat.PlayerSeq, S2CArea.Life), SeatPlace(seat.PlayerSeq, S2CArea.Flare), lost);
             seat.regainDamageHandling = false;
         }
         SendMessageToClientRegainResult(seat, changes, seat.needRegain);
