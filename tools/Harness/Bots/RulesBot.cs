@@ -10,6 +10,7 @@ using Kelvoran.Rules.State;
 public sealed partial class RulesBot(PlayerBattleData seat, RoutineHost host, Random random, double whim)
 {
     private const int HandLimit = 2;
+    private static readonly BasicAction[] AllActions = Enum.GetValues<BasicAction>();
 
     private DummyServerCommunication Engine => seat.Engine;
     private BattleData Board => Engine.battleData;
@@ -99,8 +100,6 @@ public sealed partial class RulesBot(PlayerBattleData seat, RoutineHost host, Ra
             moves.AddRange(BasicActions().Select(action => (Func<bool>)(() => Take(action, Hand.Count > 0 && Coin()))));
         return moves[random.Next(moves.Count)]();
     }
-
-    private static readonly BasicAction[] AllActions = Enum.GetValues<BasicAction>();
 
     private IEnumerable<BasicAction> BasicActions() => AllActions.Where(type => Engine.MayTake(seat, type));
 
