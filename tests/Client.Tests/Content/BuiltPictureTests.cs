@@ -36,6 +36,20 @@ public sealed class BuiltPictureTests
     public void EveryCardHasItsPictures() => AssertAllBuilt([.. Tables.CardsDataList.SelectMany(PicturesOf)]);
 
     [Fact]
+    public void NoTwoCardsLookAlike()
+    {
+        var megami = AssetBundle.Open("megami", File.ReadAllBytes(Path.Combine(BundleFolder, "megami")))!;
+        var cards = Tables.CardsDataList.ToDictionary(card => card.name,
+            card => Thumbnail(megami.Load<SpriteAtlas>(card.atlas)!.GetSprite($"{card.image}_bg")!));
+
+        // Seen from across a room, as a grid of blurred patches, every pair still differs.
+        var nearest = cards.SelectMany(a => cards.Where(b => string.CompareOrdinal(a.Key, b.Key) < 0),
+            (a, b) => (Pair: $"{a.Key} and {b.Key}", Distance: a.Value.Zip(b.Value, (x, y) => Math.Abs(x - y)).Average()))
+            .MinBy(pair => pair.Distance);
+        Assert.True(nearest.Distance > MostAlike, $"{nearest.Pair} differ by only {nearest.Distance:0.0}");
+    }
+
+    [Fact]
     public void EveryPictureThatTheCodeNamesOutrightIsBuilt()
     {
         var folders = new Dictionary<string, string>
@@ -50,6 +64,31 @@ public sealed class BuiltPictureTests
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bArt\.(\w+)\((?:""([\w/]+)""(?:, )?)+\)"));
 
         AssertAllBuilt([.. calls.Select(call => folders[call.Groups[1].Value] + string.Join('/', call.Groups[2].Captures))]);
+    }
+
+    private const double MostAlike = 10;
+
+    /// <summary>The mean colour of each patch of a grid laid over the sprite, channel by channel.</summary>
+    private static double[] Thumbnail(Sprite sprite)
+    {
+        const int Across = 10, Down = 14;
+        var page = sprite.Texture;
+        page.Decode();
+        SpinWait.SpinUntil(() => page.Pixels is not null || page.IsDamaged);
+        var pixels = page.Pixels!;
+        var patches = new double[Across * Down * 3];
+        int left = (int)sprite.Pixels.Min.X, top = (int)sprite.Pixels.Min.Y;
+        int width = (int)sprite.Pixels.Size.X, height = (int)sprite.Pixels.Size.Y;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                int patch = y * Down / height * Across + x * Across / width, at = ((top + y) * page.Width + left + x) * 4;
+                for (int channel = 0; channel < 3; channel++)
+                    patches[patch * 3 + channel] += pixels[at + channel] * (Across * Down) / (double)(width * height);
+            }
+        }
+        return patches;
     }
 
     private static void AssertAllBuilt(string[] wanted)
