@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Kelvoran.Client.App;
+using Kelvoran.Harness;
 using Kelvoran.Records;
 
 namespace Kelvoran.Client.Tests.Content;
@@ -34,6 +35,25 @@ public sealed class BuiltPictureTests
 
     [Fact]
     public void EveryCardHasItsPictures() => AssertAllBuilt([.. Tables.CardsDataList.SelectMany(PicturesOf)]);
+
+    [Fact]
+    public void EveryCutInIsFoundAsTheBattleAsksForIt()
+    {
+        using var sandbox = new Sandbox();
+        var damage = typeof(MegamiBattleVoiceConfigData).GetFields().Where(field => field.Name.StartsWith("TakeDamage_"))
+            .Select(field => (string)field.GetValue(new MegamiBattleVoiceConfigData())!).ToArray();
+        Assert.NotEmpty(damage);
+        (string Kind, string Id)[] asked =
+        [
+            .. Tables.CardsDataList.Where(card => card.category != CardBaseInfo.Category.Effect).Select(card => ("card", card.name)),
+            .. Tables.CardsDataList.Where(card => card.category == CardBaseInfo.Category.Special).Select(card => ("face", card.name)),
+            .. Tables.CardsDataList.Select(card => card.name[..3]).Distinct().SelectMany(code => damage,
+                (code, voice) => $"{code}_{voice}").SelectMany(id => new[] { ("dmgncard", id), ("dmgscard", id) }),
+        ];
+
+        var missing = asked.Where(cutIn => sandbox.Player.Read(() => CutInController.CutInGetSprite(cutIn.Kind, cutIn.Id, false)) is null);
+        Assert.Empty(missing);
+    }
 
     [Fact]
     public void NoTwoCardsLookAlike()
