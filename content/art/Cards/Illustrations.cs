@@ -330,15 +330,21 @@ internal static partial class Illustrations
         {
             c.Sky(Night, Crimson.Darker(0.6f), Gold, 250, 300);
             c.Cloth(f, 0.1f);
-            for (int i = 0; i < 6; i++)
+            f.DrawWeapon(c, new(300, 230), 420, -62);
+            Shape box = "M70 330H430L400 450H100Z";
+            c.Print(box, Ink.Vertical(330, 450, Lacquer.Lighter(0.12f), Lacquer), Gold, 3);
+            c.Stroke("M88 352H412", Gold.Fade(0.6f), 2);
+            for (int i = 0; i < 7; i++)
             {
-                using var _ = c.At(90 + 64 * i, 330 + (i % 2) * 26, 1, -12 + 5 * i);
-                c.Print(Shape.Box(-16, -60, 32, 120, 8), Ink.Vertical(-60, 60, Paper, Paper.Mix(Dust, 0.5f)), Lacquer, 2.5f);
-                c.Fill(Shape.Box(-16, -60, 32, 26, 6), Crimson);
-                c.Stroke("M-16 20H16", Lacquer.Fade(0.6f), 2);
+                using var _ = c.At(110 + 46 * i, 330, 1, -14 + 4.5f * i);
+                c.Print(Shape.Box(-15, -92, 30, 100, 6), Ink.Linear(-15, 0, 15, 0, Paper.Darker(0.25f), Paper, Paper.Mix(Dust, 0.6f)),
+                    Lacquer, 2.2f);
+                c.Print("M-9 -92L0 -112L9 -92Z", Paper.Darker(0.15f), Lacquer, 2);
+                c.Fill(Shape.Box(-15, -70, 30, 7), Crimson);
+                c.Stroke("M-15 -40H15M-15 -20H15", Lacquer.Fade(0.35f), 1.5f);
             }
-            f.DrawWeapon(c, new(250, 200), 440, -8);
-        }, 250, 300),
+            c.Burst(440, 160, 30, 9, Flare, 2);
+        }, 260, 300),
         ["vas_n6"] = P("vas", (c, f) =>
         {
             c.Sky(Lacquer, Night, Flare, 360, 200, 260);
@@ -378,17 +384,26 @@ internal static partial class Illustrations
         }, 300, 300),
         ["vas_s3"] = P("vas", (c, f) =>
         {
-            c.Sky(Night, Crimson.Darker(0.55f), Flare, 250, 330);
-            c.Stroke("M30 520C150 400 350 400 470 520", Crimson.Darker(0.3f), 40);
-            for (int i = 0; i < 7; i++)
+            c.Sky(Night, Crimson.Darker(0.55f), Flare, 250, 300);
+            c.Speed(new(-40, 140, 300, 420), -28, 26, Flare.Lighter(0.4f), 8);
+            Shape strap = "M-20 470C120 360 330 330 520 380";
+            c.Fill(strap.Swept(_ => 64), Ink.Vertical(330, 470, Crimson.Darker(0.2f), Crimson.Darker(0.6f)));
+            c.Stroke(strap, Gold.Fade(0.7f), 2);
+            for (int i = 0; i < 8; i++)
             {
-                var at = ((Shape)"M60 505C160 410 340 410 440 505").PointAt(i / 6f);
-                using var _ = c.At(at.X, at.Y - 40, 1, -30 + 10 * i);
-                c.Print(Shape.Box(-13, -46, 26, 92, 7), Ink.Vertical(-46, 46, PaleGold, DeepGold), Lacquer, 2);
-                c.Fill(Shape.Box(-13, -46, 26, 18, 6), Paper);
+                var at = strap.PointAt(0.08f + i * 0.115f);
+                using var _ = c.At(at.X, at.Y - 18, 1, -24 + 6 * i);
+                c.Print(Shape.Box(-11, -34, 22, 62, 5), Ink.Vertical(-34, 28, PaleGold, DeepGold), Lacquer, 2);
+                c.Fill(Shape.Box(-11, -34, 22, 14, 5), Paper);
+                c.Fill(Shape.Box(-15, 6, 30, 16, 3), Lacquer.Lighter(0.15f));
             }
-            c.Burst(250, 250, 80, 14, Flare, 5);
-        }, 250, 330),
+            using (c.At(330, 190, 1.3f, 40))
+            {
+                c.Print(Shape.Box(-13, -40, 26, 72, 6), Ink.Vertical(-40, 32, PaleGold, DeepGold), Lacquer, 2);
+                c.Fill(Shape.Box(-13, -40, 26, 16, 6), Paper);
+            }
+            c.Slash("M120 330C180 260 250 220 300 205", 8, PaleGold);
+        }, 280, 300),
         ["vas_s4"] = P("vas", (c, f) =>
         {
             c.Sky(Lacquer, Night, Crimson, 250, 200, 260);
@@ -487,13 +502,14 @@ internal static partial class Illustrations
         ["ilv_s2"] = P("ilv", (c, f) =>
         {
             c.Sky(Night, Jade.Darker(0.5f), Paper, 250, 300);
-            for (int i = 0; i < 36; i++)
+            c.FullMoon(250, 310, 110, PaleGold);
+            for (int i = 0; i < 40; i++)
             {
-                float turn = i * 0.5f, radius = 30 + i * 6.5f;
-                var at = new SKPoint(250 + radius * MathF.Cos(turn), 310 + radius * MathF.Sin(turn));
-                c.Charm(Motif.Swallow, at.X, at.Y, 10 + i * 0.5f, turn * 57.3f + 90, i % 5 == 0 ? Paper : Lacquer, Jade);
+                float turn = i * 0.48f, radius = 40 + i * 6.2f;
+                var at = new SKPoint(250 + radius * MathF.Cos(turn), 310 + radius * MathF.Sin(turn) * 0.85f);
+                c.Charm(Motif.Swallow, at.X, at.Y, 9 + i * 0.55f, turn * 57.3f + 90, i % 6 == 0 ? Paper : Lacquer, Jade);
             }
-            c.Glow(250, 310, 70, PaleGold);
+            c.FlyingCrane(250, 300, 0.36f, -12);
         }, 250, 310),
         ["ilv_s3"] = P("ilv", (c, f) =>
         {
@@ -619,28 +635,35 @@ internal static partial class Illustrations
         }, 250, 330),
         ["gre_s3"] = P("gre", (c, f) =>
         {
-            c.Sky(Night, Ochre.Darker(0.6f), Ochre, 250, 320);
-            foreach (var (x, y) in new[] { (20, 130), (480, 150), (30, 600), (470, 620), (250, 100) })
-                c.Wire($"M{x} {y}L250 320", PaleGold, 1.8f);
-            c.Print(Shape.Circle(250, 320, 80), Ink.Radial(250, 320, 80, Ochre.Lighter(0.2f), Ochre.Darker(0.4f)), Lacquer, 4);
-            for (int r = 20; r < 80; r += 8)
-                c.Stroke(Shape.Circle(250, 320, r), Gold.Fade(0.7f), 2);
-            c.Print(Shape.Circle(250, 320, 16), DeepGold, Lacquer, 3);
-        }, 250, 320),
+            c.Sky(Night, Ochre.Darker(0.6f), Ochre, 250, 300);
+            foreach (var (x, y) in new[] { (20, 130), (480, 150), (10, 440), (490, 470), (170, 110) })
+                c.Wire($"M{x} {y}L250 {300 + (y - 300) * 0.1f}", PaleGold, 1.6f);
+            Shape spool = "M170 230H330V380H170Z";
+            c.Print(Shape.Oval(250, 380, 105, 34), Ink.Vertical(346, 414, Ochre.Darker(0.2f), Ochre.Darker(0.6f)), Lacquer, 4);
+            c.Fill(spool, Ink.Linear(170, 0, 330, 0, DeepGold.Darker(0.3f), PaleGold, Gold, DeepGold.Darker(0.4f)));
+            for (float y = 240; y < 375; y += 7)
+                c.Stroke($"M172 {y}Q250 {y + 12} 328 {y}", DeepGold.Darker(0.4f).Fade(0.7f), 1.6f);
+            c.Stroke(spool, Lacquer, 3);
+            c.Print(Shape.Oval(250, 230, 105, 34), Ink.Vertical(196, 264, Ochre.Lighter(0.2f), Ochre.Darker(0.3f)), Lacquer, 4);
+            c.Print(Shape.Circle(250, 230, 12), DeepGold, Lacquer, 3);
+            c.Print("M250 230L350 170", Lacquer, Lacquer, 10);
+            c.Print(Shape.Box(340, 120, 22, 60, 8), Ink.Vertical(120, 180, Ochre.Lighter(0.3f), Ochre.Darker(0.4f)), Lacquer, 3);
+        }, 250, 290),
         ["gre_s4"] = P("gre", (c, f) =>
         {
-            c.Sky(Night, Snow.Darker(0.5f), Snow, 250, 260);
-            Shape cave = "M60 470C60 260 150 150 250 150C350 150 440 260 440 470Z";
-            c.Fill(Shape.Box(0, 380, 500, 320), Ink.Vertical(380, 700, Snow.Darker(0.15f), Snow.Darker(0.5f)));
-            c.Fill(cave, Ink.Vertical(150, 470, Lacquer, Night));
+            c.Sky(Night, Snow.Darker(0.5f), Snow, 250, 200);
+            Shape cave = "M50 460C50 250 140 140 250 140C360 140 450 250 450 460Z";
+            c.Fill(cave, Ink.Vertical(140, 460, Lacquer, Night));
             using (c.Inside(cave))
             {
-                c.Glow(250, 380, 150, Flare.Fade(0.4f));
-                ((Grena)f).DrawBear(c, new(200, 340), 0.28f, degrees: -75);
+                c.Glow(250, 360, 170, Flare.Fade(0.45f));
+                ((Grena)f).DrawBear(c, new(250, 290), 0.34f, degrees: -8);
             }
-            c.Stroke(cave, Snow, 16);
+            c.Stroke(cave, Snow, 18);
+            c.Fill("M-10 700V430C80 400 160 440 250 420C340 400 420 430 510 410V700Z",
+                Ink.Vertical(400, 700, Snow, Snow.Darker(0.4f)));
             c.Specks(new(0, 0, 500, 700), 140, 4, Snow, 3);
-        }, 250, 320),
+        }, 250, 310),
         ["gre_s1_a"] = P("gre", (c, f) =>
         {
             c.Sky(Dawn.Mix(Ochre, 0.5f), Ochre.Darker(0.5f), Dawn, 250, 340);
