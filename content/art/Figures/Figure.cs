@@ -123,7 +123,7 @@ public abstract partial class Figure(string code, string name, string latinName,
     }
 
     /// <summary>Records a drawing inside a thread of gold, which lifts it off a dark ground.</summary>
-    static SKPicture Print(Action<Brush> draw)
+    private protected static SKPicture Print(Action<Brush> draw)
     {
         var bounds = new SKRect(-500, -500, Width + 100, Height + 100);
         using var recorder = new SKPictureRecorder();

@@ -106,6 +106,15 @@ public sealed class Grena(Dress dress) : Figure("gre", "グレナ", "Grena", dre
         b.Charm(Motif.Bell, 136, 168, 22, 0, Gilt, Deep);
     }
 
+    /// <summary>Her bear alone, its head on a point; at scale 1 it is as large as it rears behind her.</summary>
+    public void DrawBear(SKCanvas canvas, SKPoint head, float scale, bool mirror = false, float degrees = 0)
+    {
+        using var _ = new Brush(canvas).At(head.X, head.Y, scale, degrees, mirror);
+        canvas.Translate(-250, -226);
+        using var print = Print(Bear);
+        canvas.DrawPicture(print);
+    }
+
     void Bear(Brush b)
     {
         SKColor shade = Dress.IsSkin ? 0xFF56739C : 0xFF3A2C44;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Kelvoran.Client.App;
+using Kelvoran.Harness;
 using Kelvoran.Records;
 
 namespace Kelvoran.Client.Tests.Content;
@@ -36,6 +37,39 @@ public sealed class BuiltPictureTests
     public void EveryCardHasItsPictures() => AssertAllBuilt([.. Tables.CardsDataList.SelectMany(PicturesOf)]);
 
     [Fact]
+    public void EveryCutInIsFoundAsTheBattleAsksForIt()
+    {
+        using var sandbox = new Sandbox();
+        var damage = typeof(MegamiBattleVoiceConfigData).GetFields().Where(field => field.Name.StartsWith("TakeDamage_"))
+            .Select(field => (string)field.GetValue(new MegamiBattleVoiceConfigData())!).ToArray();
+        Assert.NotEmpty(damage);
+        (string Kind, string Id)[] asked =
+        [
+            .. Tables.CardsDataList.Where(card => card.category != CardBaseInfo.Category.Effect).Select(card => ("card", card.name)),
+            .. Tables.CardsDataList.Where(card => card.category == CardBaseInfo.Category.Special).Select(card => ("face", card.name)),
+            .. Tables.CardsDataList.Select(card => card.name[..3]).Distinct().SelectMany(code => damage,
+                (code, voice) => $"{code}_{voice}").SelectMany(id => new[] { ("dmgncard", id), ("dmgscard", id) }),
+        ];
+
+        var missing = asked.Where(cutIn => sandbox.Player.Read(() => CutInController.CutInGetSprite(cutIn.Kind, cutIn.Id, false)) is null);
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void NoTwoCardsLookAlike()
+    {
+        var megami = AssetBundle.Open("megami", File.ReadAllBytes(Path.Combine(BundleFolder, "megami")))!;
+        var cards = Tables.CardsDataList.ToDictionary(card => card.name,
+            card => Thumbnail(megami.Load<SpriteAtlas>(card.atlas)!.GetSprite($"{card.image}_bg")!));
+
+        // Seen from across a room, as a grid of blurred patches, every pair still differs.
+        var nearest = cards.SelectMany(a => cards.Where(b => string.CompareOrdinal(a.Key, b.Key) < 0),
+            (a, b) => (Pair: $"{a.Key} and {b.Key}", Distance: a.Value.Zip(b.Value, (x, y) => Math.Abs(x - y)).Average()))
+            .MinBy(pair => pair.Distance);
+        Assert.True(nearest.Distance > MostAlike, $"{nearest.Pair} differ by only {nearest.Distance:0.0}");
+    }
+
+    [Fact]
     public void EveryPictureThatTheCodeNamesOutrightIsBuilt()
     {
         var folders = new Dictionary<string, string>
@@ -50,6 +84,31 @@ public sealed class BuiltPictureTests
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bArt\.(\w+)\((?:""([\w/]+)""(?:, )?)+\)"));
 
         AssertAllBuilt([.. calls.Select(call => folders[call.Groups[1].Value] + string.Join('/', call.Groups[2].Captures))]);
+    }
+
+    private const double MostAlike = 10;
+
+    /// <summary>The mean colour of each patch of a grid laid over the sprite, channel by channel.</summary>
+    private static double[] Thumbnail(Sprite sprite)
+    {
+        const int Across = 10, Down = 14;
+        var page = sprite.Texture;
+        page.Decode();
+        SpinWait.SpinUntil(() => page.Pixels is not null || page.IsDamaged);
+        var pixels = page.Pixels!;
+        var patches = new double[Across * Down * 3];
+        int left = (int)sprite.Pixels.Min.X, top = (int)sprite.Pixels.Min.Y;
+        int width = (int)sprite.Pixels.Size.X, height = (int)sprite.Pixels.Size.Y;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                int patch = y * Down / height * Across + x * Across / width, at = ((top + y) * page.Width + left + x) * 4;
+                for (int channel = 0; channel < 3; channel++)
+                    patches[patch * 3 + channel] += pixels[at + channel] * (Across * Down) / (double)(width * height);
+            }
+        }
+        return patches;
     }
 
     private static void AssertAllBuilt(string[] wanted)

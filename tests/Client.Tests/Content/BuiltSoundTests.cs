@@ -17,7 +17,12 @@ public sealed class BuiltSoundTests
         var names = Texts(new CommonSEConfig())
             .Concat(CardVoiceTables.ByCode.Keys.SelectMany(code => endings.Select(ending => $"{code}_{ending}")))
             .Concat(CardVoiceTables.ByCode.Values.SelectMany(table => table.Values).SelectMany(voices => voices))
-            .Concat(new BattleStartEndVoiceConfig().BattleStartVoice("dov", "pel")!);
+            .Concat(new BattleStartEndVoiceConfig()._BattleStart.Values.SelectMany(voices => voices)
+                .Where(voice => voice != BattleStartEndVoiceConfig.RandomMarker))
+            .Concat(CardVoiceTables.ByCode.Keys.SelectMany(code => new[] { $"{code}_001_000", $"{code}_001_001" }))
+            .Concat(MasterTables.LoadFolder(Path.Combine(Installation.Root, "content", "tables"), problem => Assert.Fail(problem))
+                .BattleVoiceConfigList.SelectMany(rule => rule.files))
+            .Concat([MusicNames.Home, MusicNames.Battle]);
 
         Assert.Empty(names.Except(["", .. Sounds.Keys]));
     }
