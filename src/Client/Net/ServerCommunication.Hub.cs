@@ -103,7 +103,8 @@ public sealed partial class ServerCommunication
         yield return Wait.Until(() => BattleManager.Existing?.battleData is not null, LongestWaitForScene);
         if (BattleManager.Existing is not { } battle) yield break;
         yield return Wait.Seconds(GameStartDelay);
-        if (!battle.IsDestroyed) battle.InitGameStart(info);
+        if (battle.IsDestroyed) yield break;
+        battle.InitGameStart(OfflineEngine?.GetGameStartInfo(OfflinePlayer, info) ?? info);
     }
 
     private void TypeMessageHandle(TypeMessageDTO message)

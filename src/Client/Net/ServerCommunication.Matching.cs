@@ -42,7 +42,11 @@ public sealed partial class ServerCommunication
     public void SendRegisterSimulationBattle(string? roomId, Action<int>? callback)
     {
         var body = new RegisterSimulationBattleRequest(CertificationToken, ConnectionId, PlayerData.PlayerName, roomId);
-        Register(new ApiCall(BattleApi + "RegisterSimulationBattle", body), call => callback?.Invoke(call.Status));
+        Register(new ApiCall(BattleApi + "RegisterSimulationBattle", body), call =>
+        {
+            if (call.Accepted && isSimulationBattle) OfflineInstance.RegisterSimulationBattle(OfflinePlayer);
+            callback?.Invoke(call.Status);
+        });
     }
 
     public void SendCancelRandomBattle() => Cancel("CancelRandomBattle");
@@ -82,6 +86,7 @@ public sealed partial class ServerCommunication
 
     public void SendSaveDeck(List<string>? deck, Action<string>? onFailure = null)
     {
+        if (OfflineEngine is { } engine && deck is not null) engine.SaveDeck(OfflinePlayer, deck);
         var body = new SaveDeckRequest(CertificationToken, ConnectionId, deck);
         Send(new ApiCall(BattleApi + "SaveDeck", body) { BodyLog = "reqRegisterPara:" }, _ => SaveDeck = true, onFailure);
     }

@@ -10,6 +10,7 @@ public sealed partial class ServerCommunication
     public const string OfflinePlayer = "Player";
 
     private DummyServerCommunication? offlineEngine;
+    private readonly RoutineHost offlineRoutines = new();
 
     /// <summary>The offline rules engine, made and given its tables on first use. Its routines run on this link.</summary>
     public DummyServerCommunication OfflineInstance
@@ -18,10 +19,9 @@ public sealed partial class ServerCommunication
         {
             if (offlineEngine is not null) return offlineEngine;
             var data = DummyServerGameData.InitData(path => Resources.Load<TextAsset>(path)?.Text, Log.Warning);
-            var routines = new RoutineHost();
-            offlineEngine = new DummyServerCommunication(data, routines, new OfflineSink(this), World.Current.Random,
+            offlineEngine = new DummyServerCommunication(data, offlineRoutines, new OfflineSink(this), World.Current.Random,
                 (level, text) => Log.Info($"[Offline {level}] {text}"));
-            StartRoutine(RunOffline(routines));
+            StartRoutine(RunOffline(offlineRoutines));
             return offlineEngine;
         }
     }
@@ -69,11 +69,12 @@ public sealed partial class ServerCommunication
             yield break;
         }
 
+        // Marked first: the engine may finish the card, and say so, before it returns.
         var battle = order.Battle;
-        var reply = new PlayCardDTO();
-        engine.APIPlayCard(OfflinePlayer, card, reply);
         battle.isPlayCardHandling = true;
         battle.AddGameEvent(GameFlowPhase.PlayCardHandling);
+        var reply = new PlayCardDTO();
+        engine.APIPlayCard(OfflinePlayer, card, reply);
         battle.ProcessSwitchPhase(Phase.WaitingForServer);
         EnemyActionDisplay.Instance.ShowPlayerAction(new GameFlowEvent { actionid = card, From = reply.From ?? "" }, false);
         yield return Wait.Seconds(ReactionShowTime);
@@ -86,5 +87,42 @@ public sealed partial class ServerCommunication
 
         if (reply.CurPlayer != battle.OwnSeat) battle.Popups.DeActiveDamageSelector();
         order.Accept();
+    }
+
+    private IEnumerator OfflineDrawCardDamage(Order order, DummyServerCommunication engine, int aura, int life)
+    {
+        var reply = new DrawCardDTO();
+        var split = offlineRoutines.Start(engine.APIDrawCardDamage(OfflinePlayer, aura, life, reply));
+        yield return Wait.Until(() => split.IsDone);
+        if (reply.TokenMove is { Count: > 0 }) Sfx.Play(GameData.CommonSEConfig.battle_frustration);
+        order.Battle.TokenMoveHandle(reply.TokenMove, damage: false);
+        order.Accept();
+    }
+
+    private static void OfflineFold(Order order, DummyServerCommunication engine, string card)
+    {
+        var reply = engine.APIFoldCard(OfflinePlayer, card);
+        Log.Info($"foldCardDTO.card:{reply.Card}");
+        if (string.IsNullOrEmpty(reply.Card)) order.Refuse("-1");
+        else order.Accept(FoldedCode);
+    }
+
+    private static IEnumerator OfflineShuffle(Order order, DummyServerCommunication engine, bool rebuild)
+    {
+        order.Battle.ProcessSwitchPhase(Phase.WaitingForServer);
+        engine.APIShuffle(OfflinePlayer, rebuild, new ShuffleDTO());
+        order.Accept();
+        yield break;
+    }
+
+    /// <summary>The engine deals the replacements; the battle server is told as well, and its answer is not read.</summary>
+    private IEnumerator OfflineSwitchInfo(Order order, DummyServerCommunication engine, List<string> cards)
+    {
+        var reply = new SwitchInfoDTO();
+        engine.APISwitchInfo(OfflinePlayer, cards, reply);
+        order.Battle.AfterMulligan();
+        order.Battle.InitMulliganResult(reply);
+        order.Accept();
+        yield return new ApiCall(BattleApi + "SwitchInfo", new SwitchInfoRequest(ConnectionId, [])).Send();
     }
 }

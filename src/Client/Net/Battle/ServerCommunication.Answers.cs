@@ -3,11 +3,13 @@ namespace Kelvoran.Client.Net;
 // Answering the server's other questions: draws, folds, resurgence, the rebuild and the mulligan.
 public sealed partial class ServerCommunication
 {
+    private const string FoldedCode = "201";
+
     public void SendDrawCard(int count, int AuraDmg, int LifeDmg, string otherDmg) =>
         Issue(BattleCommand.DrawCard, order => APIDrawCard(order, count, AuraDmg, LifeDmg, otherDmg));
 
     /// <summary>The battle server is not told: it learns of the split through <see cref="SendDrawCard"/>.</summary>
-    public void SendDrawCardDamage(int AuraDmg, int LifeDmg) => Issue(BattleCommand.DrawCardDamage, APIDrawCardDamage);
+    public void SendDrawCardDamage(int AuraDmg, int LifeDmg) => Issue(BattleCommand.DrawCardDamage, order => APIDrawCardDamage(order, AuraDmg, LifeDmg));
 
     /// <summary>The callback is given "202" when the card was discarded.</summary>
     public void SendDisCard(string card, Action<string>? callback) =>
@@ -15,7 +17,7 @@ public sealed partial class ServerCommunication
 
     /// <summary>The callback is given "201" when the card was folded.</summary>
     public void SendFoldCard(string card, Action<string>? callback) =>
-        Issue(BattleCommand.FoldCard, order => APIGiveUpCard(order, card, "201"), callback);
+        Issue(BattleCommand.FoldCard, order => APIGiveUpCard(order, card, FoldedCode), callback);
 
     /// <summary>The callback is given the card, and only when it was folded.</summary>
     public void SendFoldEnemyCard(string card, Action<string>? callback) =>
@@ -52,14 +54,25 @@ public sealed partial class ServerCommunication
         ApplyWithFrustration(order.Battle, reply);
     }
 
-    private static IEnumerator APIDrawCardDamage(Order order)
+    private IEnumerator APIDrawCardDamage(Order order, int aura, int life)
     {
+        if (OfflineEngine is { } engine)
+        {
+            yield return OfflineDrawCardDamage(order, engine, aura, life);
+            yield break;
+        }
+
         order.Accept();
-        yield break;
     }
 
     private IEnumerator APIGiveUpCard(Order order, string card, string code)
     {
+        if (code == FoldedCode && OfflineEngine is { } engine)
+        {
+            OfflineFold(order, engine, card);
+            yield break;
+        }
+
         yield return order.Send(Post(order, new CardRequest(CertificationToken, ConnectionId, order.Battle.OwnSeat, card)));
         if (order.Reply<FoldCardDTO>(code) is not { } reply) yield break;
         Log.Info($"foldCardDTO.card:{reply.Card}");
@@ -84,6 +97,12 @@ public sealed partial class ServerCommunication
 
     private IEnumerator APIShuffle(Order order, bool rebuild)
     {
+        if (OfflineEngine is { } engine)
+        {
+            yield return OfflineShuffle(order, engine, rebuild);
+            yield break;
+        }
+
         yield return order.Send(Post(order, new ShuffleRequest(CertificationToken, rebuild ? "1" : "0"), namedInLog: false));
         if (order.Reply<ShuffleDTO>() is not { } reply) yield break;
         Apply(order.Battle, reply);
@@ -92,6 +111,12 @@ public sealed partial class ServerCommunication
 
     private IEnumerator APISwitchInfo(Order order, List<string> cards)
     {
+        if (OfflineEngine is { } engine)
+        {
+            yield return OfflineSwitchInfo(order, engine, cards);
+            yield break;
+        }
+
         yield return order.Send(Post(order, new SwitchInfoRequest(CertificationToken, cards), "", namedInLog: false));
         if (order.Reply<SwitchInfoDTO>() is { } reply) order.Battle.InitMulliganResult(reply);
     }

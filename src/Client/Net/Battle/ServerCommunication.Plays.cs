@@ -52,6 +52,12 @@ public sealed partial class ServerCommunication
 
     private IEnumerator APIPlayCard(Order order, string card, string param1, string param2, string param3, string param4)
     {
+        if (OfflineEngine is not null)
+        {
+            yield return APIOfflinePlayCard(order, card);
+            yield break;
+        }
+
         var (battle, fromUsed) = (order.Battle, TakeNextPlayCardIsFromUsed());
         yield return order.Send(Post(order,
             new PlayCardRequest(CertificationToken, ConnectionId, battle.OwnSeat, card, param1, param2, param3, param4)));
@@ -75,6 +81,12 @@ public sealed partial class ServerCommunication
 
     private IEnumerator APICorrespondCard(Order order, string card, string param1, string param2, string param3, string param4)
     {
+        if (OfflineEngine is not null)
+        {
+            yield return APIOfflinePlayCard(order, card);
+            yield break;
+        }
+
         var (battle, fromUsed) = (order.Battle, TakeNextPlayCardIsFromUsed());
         yield return order.Send(Post(order,
             new PlayCardRequest(CertificationToken, ConnectionId, battle.OwnSeat, card, param1, param2, param3, param4)));
@@ -101,6 +113,16 @@ public sealed partial class ServerCommunication
     private IEnumerator APIBaseAction(Order order, BasicAction type, string card)
     {
         var battle = order.Battle;
+        if (OfflineEngine is { } engine)
+        {
+            var offline = new BaseActionDTO();
+            engine.APIBaseAction(OfflinePlayer, type, card, offline);
+            battle.TokenMoveHandle(offline.TokenMove, damage: false);
+            ShowOwnBaseAction(battle, type, null, offline.MyVigor);
+            order.Accept("201");
+            yield break;
+        }
+
         yield return order.Send(Post(order, new BaseActionRequest(CertificationToken, ConnectionId, battle.OwnSeat, type, card), ""));
         if (order.Reply<BaseActionDTO>("201") is not { } reply) yield break;
         ShowOwnBaseAction(battle, type, reply.TokenMove, reply.MyVigor);
@@ -113,6 +135,14 @@ public sealed partial class ServerCommunication
         Log.Info($"BattleManager.Instance.bDamageBoth:{battle.bDamageBoth}");
         if (battle.bDamageBoth) type = DamageToBoth;
         battle.bDamageBoth = false;
+        if (OfflineEngine is { } engine)
+        {
+            engine.APIAttackHandle(OfflinePlayer, type, param, new AttackHandleDTO());
+            battle.ProcessSwitchPhase(battle.LastPhase);
+            order.Accept();
+            yield break;
+        }
+
         yield return order.Send(Post(order,
             new AttackHandleRequest(CertificationToken, ConnectionId, battle.OwnSeat, FormattableString.Invariant($"{type}"), param), ""));
         if (order.Reply<AttackHandleDTO>() is not { } reply) yield break;

@@ -28,6 +28,13 @@ public sealed partial class ServerCommunication
 
     private IEnumerator APIPhaseEnd(Order order)
     {
+        // The engine asks nobody to end the turn, so the end of the main phase ends it there.
+        if (OfflineEngine is not null)
+        {
+            yield return APITurnEnd(order);
+            yield break;
+        }
+
         var call = Get("PhaseEnd", "PhaseEnd Status Code: ", tokenKey: "ConnectionId");
         yield return order.Send(call);
         if (order.Reply<PhaseEndDTO>() is not { } reply)
@@ -42,8 +49,17 @@ public sealed partial class ServerCommunication
 
     private IEnumerator APITurnEnd(Order order)
     {
-        yield return order.Send(Get("TurnEnd", "TurnEnd Status Code: "));
-        if (order.Reply<TurnEndDTO>() is not { } reply) yield break;
+        TurnEndDTO? reply;
+        if (OfflineEngine is { } engine)
+        {
+            reply = engine.APITurnEnd(OfflinePlayer);
+            order.Accept();
+        }
+        else
+        {
+            yield return order.Send(Get("TurnEnd", "TurnEnd Status Code: "));
+            if ((reply = order.Reply<TurnEndDTO>()) is null) yield break;
+        }
 
         var battle = order.Battle;
         battle.TokenMoveHandle(reply.TokenMove, damage: false);

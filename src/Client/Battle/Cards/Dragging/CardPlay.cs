@@ -28,8 +28,10 @@ internal static class CardPlay
     {
         if (card.type == CardBaseInfo.Type.Enhance)
         {
-            if (!HasTokensToCharge) return false;
-            Battle.EnhanceCardSelector(card.name, card.pay, callback);
+            // The offline rules engine asks for the payment itself, once it has the card.
+            if (Server.isSimulationBattle) Send(card.name, callback);
+            else if (!HasTokensToCharge) return false;
+            else Battle.EnhanceCardSelector(card.name, card.pay, callback);
         }
         else if (card.Selectable) Battle.CardFuncSelector(card.name, callback);
         else if (card.SpecialCheck) return SpecialCardFuncCheck(card.name, callback);

@@ -1,0 +1,110 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Kelvoran.Harness;
+
+namespace Kelvoran.Client.Tests.Opponent;
+
+/// <summary>The computer's seat against a scripted server: what it sends when it is asked, and what it keeps of its hand.</summary>
+public sealed partial class ComputerSeatTests : IDisposable
+{
+    private readonly ScriptedBattle table = new();
+    private int messages;
+
+    public ComputerSeatTests()
+    {
+        table.Deal().KeepHand();
+        table.Peer.Expect("SwitchInfo", "_AI", """{"Cards":[]}""");
+        Call("GetGameStartInfo", """{"PlayerSeq":2,"HandCards":["pel_n1","ilv_n1","ilv_n3"],"SuperCards":["pel_s2","ilv_s2","ilv_s3"]}""");
+        table.Host.Run(1.5f);
+    }
+
+    private PlayerBattleData Hand => table.Data.AIData;
+
+    public void Dispose() => table.Dispose();
+
+    [Fact]
+    public void ItsIdentityIsTheLoginTokenWithANumberThatStaysForTheRunAndNeverReachesTheLog()
+    {
+        var (first, second) = table.Player.Read(() => (ServerCommunication.Instance.AICertificationToken,
+            ServerCommunication.Instance.AICertificationToken));
+        Assert.Equal(first, second);
+        var number = int.Parse(Assert.Single(Identity().Matches(first)).Groups[1].Value);
+        Assert.InRange(number, 1, 99998);
+        Assert.DoesNotContain(table.Player.Log, entry => entry.ToString().Contains(Sandbox.Token, StringComparison.Ordinal));
+        Assert.Equal("P2", table.Battle.AISeat);
+        Assert.Equal(["pel_n1", "ilv_n1", "ilv_n3"], Hand.HandCardN);
+    }
+
+    [Fact]
+    public void AFoldOfSeveralCardsNamesAnotherCardEachTimeAndTakesThemFromTheHandOnlyWhenAccepted()
+    {
+        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n3\"", """{"Card":"ilv_n3"}""");
+        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n1\"", """{"Card":"ilv_n1"}""");
+        Trigger("FoldCard", "2");
+        table.Settle();
+        Assert.Equal(["pel_n1"], Hand.HandCardN);
+        Assert.Equal(["ilv_n3", "ilv_n1"], Hand.UsedCard.Where(used => used.fold).Select(used => used.card));
+    }
+
+    [Fact]
+    public void ARefusedFoldIsAskedAgainWithTheCardStillInHand()
+    {
+        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n3\"", status: 409);
+        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n3\"", """{"Card":"ilv_n3"}""");
+        Trigger("FoldCard", "1");
+        table.Settle();
+        Assert.Equal(["pel_n1", "ilv_n1"], Hand.HandCardN);
+    }
+
+    [Fact]
+    public void ARefusedDamageChoiceIsMadeAgainTheOtherWayUntilItIsTaken()
+    {
+        // Three on Aura and one on Life, with Life to spare: the computer takes it on Life first.
+        table.Peer.Expect("AttackHandle", "\"DmgType\":\"0\"", status: 409);
+        table.Peer.Expect("AttackHandle", "\"DmgType\":\"1\"");
+        Trigger("AttackHandle", "vas_n1", from: "Hand");
+        table.Host.Run(10);
+        table.Settle();
+        Assert.Equal("", table.Battle.curDamageCardInfo.From);
+    }
+
+    [Theory]
+    [InlineData(5, 3, "\"Card\":2,\"AuraDmg\":0,\"LifeDmg\":0")]
+    [InlineData(1, 1, "\"Card\":0,\"AuraDmg\":1,\"LifeDmg\":1")]
+    [InlineData(0, 0, "\"Card\":0,\"AuraDmg\":0,\"LifeDmg\":2")]
+    public void AShortDrawIsTakenWhollyAsDamageOnTheAuraFirst(int deck, int aura, string sent)
+    {
+        table.Player.Do(() => (table.Data.Enemy.DeckCardCount, table.Data.Enemy.Aura) = (deck, aura));
+        table.Peer.Expect("DrawCard", sent, deck >= 2 ? """{"Cards":["pel_n2","ilv_n2"]}""" : "{}");
+        Trigger("DrawCard", "2");
+        table.Settle();
+        Assert.Equal(deck >= 2 ? 5 : 3, Hand.HandCardN.Count);
+    }
+
+    [Fact]
+    public void AMessageOfAnUnknownTypeIsOnlyAcknowledged()
+    {
+        Push("42", "{}");
+        table.Host.Run(1.5f);
+        Assert.Contains(table.Peer.Acknowledged, body => body.Contains($"\"MessageId\":\"ai{messages}\"", StringComparison.Ordinal));
+        Assert.Contains(table.Player.Log, entry => entry.ToString().Contains("Type not Define:42", StringComparison.Ordinal));
+    }
+
+    private void Trigger(string trigger, string parameter, string from = "") => Push("2", JsonSerializer.Serialize(new
+    {
+        Trigger = trigger,
+        CurPlayer = "P1",
+        Parameters = new[] { parameter },
+        From = from,
+    }));
+
+    private void Push(string type, string payload) => Call("GetMainGameInfo",
+        $$"""{"Type":"{{type}}","CollectionId":"c","MessageId":"ai{{++messages}}","InfoObject":{{payload}}}""");
+
+    /// <summary>A push that reaches the computer's seat alone.</summary>
+    private void Call(string method, string json) => table.Player.Do(() => ServerCommunication.Instance.AIstatusHub_OnMethodCall(
+        new HubCall("BattleHub", method, JsonDocument.Parse($"[{json}]").RootElement.Clone())));
+
+    [GeneratedRegex($"^{Sandbox.Token}_AI([1-9][0-9]{{0,4}})$")]
+    private static partial Regex Identity();
+}
