@@ -6,6 +6,9 @@ namespace Kelvoran.Dev.Tour;
 public sealed class BattleFlowTour : ScreenTour
 {
     private const float TimeLimit = 60;
+    private const float AttackCutInTime = 0.9f;
+    private const float HitTime = 1.25f;
+    private const float CutInTime = 0.6f;
 
     protected override void Walk()
     {
@@ -32,10 +35,23 @@ public sealed class BattleFlowTour : ScreenTour
         player.WaitUntil(() => table.Battle.timeLimitController!.currentTime > TimeLimit - 7.2f, "the last seconds", TimeLimit);
         Shot("battle-time-limit");
 
+        // The player's attack lands: its cut-in, then the hit on the opponent's Aura.
+        table.Push("3", """{"Card":"pel_n1","CurPlayer":"P1","TokenMove":[{"from":"P2Aura","to":"P2Life","count":2}]}""");
+        player.Host.Run(AttackCutInTime);
+        Shot("battle-attack-cut-in");
+        player.Host.Run(HitTime);
+        Shot("battle-hit");
+        table.Settle();
+
         table.Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""");
         Banner("EnemyTurn", 0.7f, "battle-enemy-turn");
         player.Host.Run(15);
         Shot("battle-board-enemy");
+
+        table.Push("1", """{"Card":"vas_s3","CurPlayer":"P2"}""");
+        player.Host.Run(CutInTime);
+        Shot("battle-cut-in");
+        table.Settle();
 
         table.Peer.Expect("Surrender", status: 0);
         player.Do(table.Link.SendSurrender);

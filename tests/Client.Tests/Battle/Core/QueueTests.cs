@@ -53,6 +53,32 @@ public sealed class QueueTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_or_lost_answer_is_put_again_until_the_server_takes_it()
+    {
+        Begin(seat: 2);
+        table.Peer.Expect("SwitchInfo", status: 0);
+        table.Peer.Expect("SwitchInfo", reply: "<html>");
+        table.KeepHand();
+
+        table.Push("2", """
+            {"Trigger":"AttackHandle","CurPlayer":"P2","Parameters":["vas_n1"],
+             "Modify":[{"ModItem":"AD","ModValue":["1"]},{"ModItem":"LD","ModValue":["1"]}]}
+            """);
+        table.Peer.Expect("AttackHandle", "\"DmgType\":\"0\"", status: 409);
+        table.Peer.Expect("AttackHandle", "\"DmgType\":\"1\"");
+        table.Host.Run(2);
+        table.Answer("DamageSelector", "Life").Host.Run(2);
+        Assert.Equal(0, table.Link.IsConnecting);
+        table.Answer("DamageSelector", "Aura").Settle();
+
+        table.Peer.Expect("DrawCard", status: 500);
+        table.Peer.Expect("DrawCard", "\"Card\":2");
+        table.Push("5", """{"NextTurnType":"Start","NextTurnPlayer":"P2"}""").Player.Do(table.Battle.TurnStartDrawCard);
+        table.Modify("TatsujinDistance 5").Settle();
+        Assert.Equal((5, 1), (table.Data.TatsujinDistance, shown.Count(kind => kind == ShowPlayerDrawCardHandle)));
+    }
+
+    [Fact]
     public void When_the_server_stays_away_the_player_is_told_and_can_try_again_or_leave()
     {
         Begin().KeepHand();
