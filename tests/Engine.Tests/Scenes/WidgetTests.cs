@@ -36,6 +36,30 @@ public sealed class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void ThePointerEntersAndLeavesEachNodeOnceAndAClickGoesToTheNearestThatTakesIt()
+    {
+        Stage.Add(new Node("Panel")
+        {
+            new Node("Badge") { new Listener(Heard) }.Sized(100, 100).At(100, 100).Solid(),
+            new Node("Label").Sized(100, 100).At(-100, -100).Solid(),
+            new Listener(Heard),
+        }.Sized(400, 400).Solid());
+
+        foreach (var point in new[] { new Vector2(100, 100), new Vector2(110, 90), new Vector2(-100, -100) })
+        {
+            Player.World.Input.Move(point);
+            Host.Step();
+        }
+        Player.Tap(new Vector2(-100, -100));
+
+        // Something that comes under a resting pointer is noticed within a few frames.
+        Stage.Add(new Node("Cover").Sized(50, 50).At(-100, -100).Solid());
+        Host.Run(1);
+
+        Assert.Equal(["Badge enters", "Panel enters", "Badge leaves", "Panel is clicked", "Panel leaves"], Heard);
+    }
+
+    [Fact]
     public void AScrollViewClipsWhatIsDrawnAndHitAndStopsAtItsEnds()
     {
         var rows = Enumerable.Range(0, 10)
@@ -93,6 +117,13 @@ public sealed class WidgetTests : StageFixture
         Player.Type("abcdef");
 
         Assert.Equal("ペabリラ", field.Value);
+    }
+
+    private sealed class Listener(List<string> heard) : Component, IHoverHandler, IClickHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => heard.Add($"{Node.Name} enters");
+        public void OnPointerExit(PointerEvent pointer) => heard.Add($"{Node.Name} leaves");
+        public void OnPointerClick(PointerEvent pointer) => heard.Add($"{Node.Name} is clicked");
     }
 
     private sealed class Witness(List<string> heard) : Component, IDragHandler, IDropHandler, IClickHandler
