@@ -30,6 +30,26 @@ public sealed class MotionTests : StageFixture
     }
 
     [Fact]
+    public void AStalledFrameCountsInFullInRealTimeAndOnlyInPartInGameTime()
+    {
+        var node = Stage.Add(new Node());
+        node.StartRoutine(After(Wait.Seconds(0.5f), "game"));
+        node.StartRoutine(After(Wait.RealSeconds(0.5f), "real"));
+
+        Host.FrameTime = 1;
+        Host.Step();
+        Assert.Equal(["real"], Heard);
+        Host.Step();
+        Assert.Equal(["real", "game"], Heard);
+
+        IEnumerator After(Wait wait, string name)
+        {
+            yield return wait;
+            Heard.Add(name);
+        }
+    }
+
+    [Fact]
     public void HidingANodeEndsItsRoutinesForGoodAndRunsTheirCleanUp()
     {
         var node = Stage.Add(new Node());
