@@ -76,6 +76,41 @@ public sealed class WidgetTests : StageFixture
         Assert.All(Drawn(), quad => Assert.True(quad.Min.Y >= -150.01f && quad.Max.Y <= 150.01f));
     }
 
+    [Theory]
+    [InlineData("sliced", 9, -150, -50, 150, 50, -140, -40)] // The corner keeps its size.
+    [InlineData("squeezed", 4, -5, -5, 5, 5, 0, 0)] // A border larger than the image shrinks to fit it.
+    [InlineData("from right", 1, 50, -50, 100, 50, 100, 50)]
+    [InlineData("from bottom", 1, -100, -50, 100, 0, 100, 0)]
+    [InlineData("clockwise", 2, 0, 0, 100, 50, 100, 50)] // A quarter, from the top.
+    [InlineData("native", 1, -15, -15, 15, 15, 15, 15)]
+    public void AnImageIsSlicedFilledAndSizedAsAsked(
+        string kind, int quads, float left, float bottom, float right, float top, float firstRight, float firstTop)
+    {
+        var texture = new Texture("plate", 30, 30, new byte[30 * 30 * 4]);
+        var framed = new Sprite("plate", texture, new Rect(0, 0, 30, 30), new Vector2(30), Border: new Vector4(10));
+        var image = Stage.Add(kind switch
+        {
+            "sliced" => new Image(framed).Sized(300, 100),
+            "squeezed" => new Image(framed).Sized(10, 10),
+            "native" => new Image(new Sprite(texture)).Sized(300, 100),
+            _ => new Image(new Sprite(texture)).Sized(200, 100),
+        });
+        (image.FillAmount, image.FillMode) = kind switch
+        {
+            "from right" => (0.25f, FillMode.FromRight),
+            "from bottom" => (0.5f, FillMode.FromBottom),
+            "clockwise" => (0.25f, FillMode.Clockwise),
+            _ => (1, FillMode.FromLeft),
+        };
+        if (kind == "native") image.SetNativeSize();
+
+        var drawn = Drawn();
+        Assert.Equal(quads, drawn.Length);
+        AssertNear(new Vector2(left, bottom), drawn.Select(quad => quad.Min).Aggregate(Vector2.Min));
+        AssertNear(new Vector2(right, top), drawn.Select(quad => quad.Max).Aggregate(Vector2.Max));
+        AssertNear(new Vector2(firstRight, firstTop), drawn[0].Max);
+    }
+
     [Fact]
     public void RowsAndGridsSkipHiddenChildren()
     {
