@@ -25,6 +25,27 @@ public sealed class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void TogglesOfAGroupAreRadioButtonsAndASliderFollowsThePointerWithinItsEnds()
+    {
+        List<Toggle> group = [];
+        var toggles = Enumerable.Range(0, 3).Select(i => Stage.Add(
+            new Toggle($"Choice{i}", on => Heard.Add($"{i} {on}")) { Group = group }.Sized(100, 100).At(i * 200 - 200, 500))).ToList();
+        var lone = Stage.Add(new Toggle("Lone", on => Heard.Add($"lone {on}")).Sized(100, 100).At(0, 300));
+        List<float> slid = [];
+        var slider = Stage.Add(new Slider("Volume", slid.Add) { Released = () => Heard.Add("let go") }.Sized(400, 50).At(0, -300));
+
+        toggles[0].IsOn = true;
+        foreach (var tapped in new Node[] { toggles[1], toggles[1], lone, lone }) Player.Tap(tapped);
+        Player.Drag(new Vector2(-100, -300), new Vector2(900, -300));
+
+        Assert.Equal([false, true, false], toggles.Select(toggle => toggle.IsOn));
+        Assert.Equal(["1 True", "lone True", "lone False", "let go"], Heard);
+        Assert.Equal((0.25f, 1f), (slid[0], slid[^1]));
+        Assert.Equal(slid.Order(), slid);
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
     public void ADragIsDroppedOnWhatLiesUnderItAndIsNoClick()
     {
         Stage.Add(new Node("Zone") { new Witness(Heard) }.Sized(200, 200).At(0, 500));
