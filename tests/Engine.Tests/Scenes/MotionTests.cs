@@ -50,6 +50,50 @@ public sealed class MotionTests : StageFixture
     }
 
     [Fact]
+    public void AFailingRoutineEndsAloneRunsItsCleanUpAndIsLogged()
+    {
+        Player.FailsOnException = false;
+        var node = Stage.Add(new Node());
+        var failing = node.StartRoutine(Outer());
+        var steady = node.StartRoutine(Ticking());
+        Host.Run(1);
+
+        Assert.True(failing.IsDone);
+        Assert.False(steady.IsDone);
+        Assert.Equal(["cleaned up"], Heard.Where(heard => heard != "tick"));
+        Assert.True(Heard.Count(heard => heard == "tick") > 5);
+        Assert.Contains(Player.Log, entry => entry is { Kind: LogKind.Exception, Message: "FormatException: inner" });
+
+        IEnumerator Outer()
+        {
+            try
+            {
+                yield return Inner();
+                Heard.Add("went on");
+            }
+            finally
+            {
+                Heard.Add("cleaned up");
+            }
+        }
+
+        IEnumerator Inner()
+        {
+            yield return null;
+            throw new FormatException("inner");
+        }
+
+        IEnumerator Ticking()
+        {
+            while (true)
+            {
+                Heard.Add("tick");
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
     public void HidingANodeEndsItsRoutinesForGoodAndRunsTheirCleanUp()
     {
         var node = Stage.Add(new Node());
