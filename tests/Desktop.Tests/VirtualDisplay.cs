@@ -1,15 +1,14 @@
 using Kelvoran.Desktop.Rendering;
+using Kelvoran.Dev;
 
 namespace Kelvoran.Desktop.Tests;
 
 /// <summary>An X server of the test's own, with a mouse and a keyboard for the game's window on it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly ChildProgram server = new((string?)null, "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset");
+    private readonly XServer server = XServer.Start();
 
-    public VirtualDisplay() => Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
-
-    public string Name { get; }
+    public string Name => server.Name;
 
     public string Window => field ??= Do("search --sync --onlyvisible --name ^Kelvoran$")[0];
 
@@ -39,10 +38,5 @@ public sealed class VirtualDisplay : IDisposable
         Do($"mousemove --window {Window} {pixel.X} {pixel.Y}");
     }
 
-    public void Dispose()
-    {
-        // Asked to end, it removes its socket.
-        server.Terminate();
-        server.Dispose();
-    }
+    public void Dispose() => server.Dispose();
 }

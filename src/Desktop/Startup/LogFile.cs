@@ -1,6 +1,9 @@
 namespace Kelvoran.Desktop.Startup;
 
-/// <summary>Keeps this run's log in the data folder, and repeats what went wrong on the console.</summary>
+/// <summary>
+/// Keeps this run's log in the data folder, and repeats errors on the console. Warnings stay in the file: some come with
+/// every first start, such as a table that has not been downloaded yet.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Logger log;
@@ -23,7 +26,7 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        if (entry.Kind != LogKind.Info)
+        if (entry.Kind is LogKind.Error or LogKind.Exception)
             Console.Error.WriteLine(entry);
         try
         {

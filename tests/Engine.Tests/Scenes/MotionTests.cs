@@ -30,6 +30,70 @@ public sealed class MotionTests : StageFixture
     }
 
     [Fact]
+    public void AStalledFrameCountsInFullInRealTimeAndOnlyInPartInGameTime()
+    {
+        var node = Stage.Add(new Node());
+        node.StartRoutine(After(Wait.Seconds(0.5f), "game"));
+        node.StartRoutine(After(Wait.RealSeconds(0.5f), "real"));
+
+        Host.FrameTime = 1;
+        Host.Step();
+        Assert.Equal(["real"], Heard);
+        Host.Step();
+        Assert.Equal(["real", "game"], Heard);
+
+        IEnumerator After(Wait wait, string name)
+        {
+            yield return wait;
+            Heard.Add(name);
+        }
+    }
+
+    [Fact]
+    public void AFailingRoutineEndsAloneRunsItsCleanUpAndIsLogged()
+    {
+        Player.FailsOnException = false;
+        var node = Stage.Add(new Node());
+        var failing = node.StartRoutine(Outer());
+        var steady = node.StartRoutine(Ticking());
+        Host.Run(1);
+
+        Assert.True(failing.IsDone);
+        Assert.False(steady.IsDone);
+        Assert.Equal(["cleaned up"], Heard.Where(heard => heard != "tick"));
+        Assert.True(Heard.Count(heard => heard == "tick") > 5);
+        Assert.Contains(Player.Log, entry => entry is { Kind: LogKind.Exception, Message: "FormatException: inner" });
+
+        IEnumerator Outer()
+        {
+            try
+            {
+                yield return Inner();
+                Heard.Add("went on");
+            }
+            finally
+            {
+                Heard.Add("cleaned up");
+            }
+        }
+
+        IEnumerator Inner()
+        {
+            yield return null;
+            throw new FormatException("inner");
+        }
+
+        IEnumerator Ticking()
+        {
+            while (true)
+            {
+                Heard.Add("tick");
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
     public void HidingANodeEndsItsRoutinesForGoodAndRunsTheirCleanUp()
     {
         var node = Stage.Add(new Node());

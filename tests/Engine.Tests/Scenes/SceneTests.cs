@@ -82,6 +82,22 @@ public sealed class SceneTests : StageFixture
     }
 
     [Fact]
+    public void FixedStepsKeepTheirPaceAtAnyFrameRateAndComeBeforeTheUpdates()
+    {
+        var pacer = new Pacer();
+        Stage.Add(new Node { pacer });
+
+        foreach (var frameTime in new[] { 0.1f, 1 / 60f, 0.25f })
+        {
+            Host.FrameTime = frameTime;
+            Host.Run(1);
+        }
+
+        Assert.InRange(pacer.Steps, 149, 151);
+        Assert.Equal(0, pacer.StepsAfterUpdate);
+    }
+
+    [Fact]
     public void CanvasesAreDrawnAndHitByTheirSortOrder()
     {
         var front = new Image(Color.White).Sized(10, 10).Solid();
@@ -89,6 +105,23 @@ public sealed class SceneTests : StageFixture
 
         Assert.Equal([Color.Black.Pack(), Color.White.Pack()], Drawn().Select(quad => quad.Color));
         Assert.Same(front, Stage.Raycast(Vector2.Zero));
+    }
+
+    private sealed class Pacer : Component, IFixedUpdate, IUpdate, ILateUpdate
+    {
+        private bool updated;
+
+        public int Steps { get; private set; }
+        public int StepsAfterUpdate { get; private set; }
+
+        public void FixedUpdate()
+        {
+            Steps++;
+            if (updated) StepsAfterUpdate++;
+        }
+
+        public void Update() => updated = true;
+        public void LateUpdate() => updated = false;
     }
 
     private sealed class Faulty : Component, IUpdate

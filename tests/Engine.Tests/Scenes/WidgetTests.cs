@@ -25,6 +25,27 @@ public sealed class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void TogglesOfAGroupAreRadioButtonsAndASliderFollowsThePointerWithinItsEnds()
+    {
+        List<Toggle> group = [];
+        var toggles = Enumerable.Range(0, 3).Select(i => Stage.Add(
+            new Toggle($"Choice{i}", on => Heard.Add($"{i} {on}")) { Group = group }.Sized(100, 100).At(i * 200 - 200, 500))).ToList();
+        var lone = Stage.Add(new Toggle("Lone", on => Heard.Add($"lone {on}")).Sized(100, 100).At(0, 300));
+        List<float> slid = [];
+        var slider = Stage.Add(new Slider("Volume", slid.Add) { Released = () => Heard.Add("let go") }.Sized(400, 50).At(0, -300));
+
+        toggles[0].IsOn = true;
+        foreach (var tapped in new Node[] { toggles[1], toggles[1], lone, lone }) Player.Tap(tapped);
+        Player.Drag(new Vector2(-100, -300), new Vector2(900, -300));
+
+        Assert.Equal([false, true, false], toggles.Select(toggle => toggle.IsOn));
+        Assert.Equal(["1 True", "lone True", "lone False", "let go"], Heard);
+        Assert.Equal((0.25f, 1f), (slid[0], slid[^1]));
+        Assert.Equal(slid.Order(), slid);
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
     public void ADragIsDroppedOnWhatLiesUnderItAndIsNoClick()
     {
         Stage.Add(new Node("Zone") { new Witness(Heard) }.Sized(200, 200).At(0, 500));
@@ -33,6 +54,30 @@ public sealed class WidgetTests : StageFixture
         Player.Drag(card, to: "Zone");
 
         Assert.Equal(["Card begins", "Card dropped on Zone", "Card ends over Zone"], Heard);
+    }
+
+    [Fact]
+    public void ThePointerEntersAndLeavesEachNodeOnceAndAClickGoesToTheNearestThatTakesIt()
+    {
+        Stage.Add(new Node("Panel")
+        {
+            new Node("Badge") { new Listener(Heard) }.Sized(100, 100).At(100, 100).Solid(),
+            new Node("Label").Sized(100, 100).At(-100, -100).Solid(),
+            new Listener(Heard),
+        }.Sized(400, 400).Solid());
+
+        foreach (var point in new[] { new Vector2(100, 100), new Vector2(110, 90), new Vector2(-100, -100) })
+        {
+            Player.World.Input.Move(point);
+            Host.Step();
+        }
+        Player.Tap(new Vector2(-100, -100));
+
+        // Something that comes under a resting pointer is noticed within a few frames.
+        Stage.Add(new Node("Cover").Sized(50, 50).At(-100, -100).Solid());
+        Host.Run(1);
+
+        Assert.Equal(["Badge enters", "Panel enters", "Badge leaves", "Panel is clicked", "Panel leaves"], Heard);
     }
 
     [Fact]
@@ -50,6 +95,41 @@ public sealed class WidgetTests : StageFixture
 
         Assert.Equal(["9"], Heard);
         Assert.All(Drawn(), quad => Assert.True(quad.Min.Y >= -150.01f && quad.Max.Y <= 150.01f));
+    }
+
+    [Theory]
+    [InlineData("sliced", 9, -150, -50, 150, 50, -140, -40)] // The corner keeps its size.
+    [InlineData("squeezed", 4, -5, -5, 5, 5, 0, 0)] // A border larger than the image shrinks to fit it.
+    [InlineData("from right", 1, 50, -50, 100, 50, 100, 50)]
+    [InlineData("from bottom", 1, -100, -50, 100, 0, 100, 0)]
+    [InlineData("clockwise", 2, 0, 0, 100, 50, 100, 50)] // A quarter, from the top.
+    [InlineData("native", 1, -15, -15, 15, 15, 15, 15)]
+    public void AnImageIsSlicedFilledAndSizedAsAsked(
+        string kind, int quads, float left, float bottom, float right, float top, float firstRight, float firstTop)
+    {
+        var texture = new Texture("plate", 30, 30, new byte[30 * 30 * 4]);
+        var framed = new Sprite("plate", texture, new Rect(0, 0, 30, 30), new Vector2(30), Border: new Vector4(10));
+        var image = Stage.Add(kind switch
+        {
+            "sliced" => new Image(framed).Sized(300, 100),
+            "squeezed" => new Image(framed).Sized(10, 10),
+            "native" => new Image(new Sprite(texture)).Sized(300, 100),
+            _ => new Image(new Sprite(texture)).Sized(200, 100),
+        });
+        (image.FillAmount, image.FillMode) = kind switch
+        {
+            "from right" => (0.25f, FillMode.FromRight),
+            "from bottom" => (0.5f, FillMode.FromBottom),
+            "clockwise" => (0.25f, FillMode.Clockwise),
+            _ => (1, FillMode.FromLeft),
+        };
+        if (kind == "native") image.SetNativeSize();
+
+        var drawn = Drawn();
+        Assert.Equal(quads, drawn.Length);
+        AssertNear(new Vector2(left, bottom), drawn.Select(quad => quad.Min).Aggregate(Vector2.Min));
+        AssertNear(new Vector2(right, top), drawn.Select(quad => quad.Max).Aggregate(Vector2.Max));
+        AssertNear(new Vector2(firstRight, firstTop), drawn[0].Max);
     }
 
     [Fact]
@@ -93,6 +173,13 @@ public sealed class WidgetTests : StageFixture
         Player.Type("abcdef");
 
         Assert.Equal("ペabリラ", field.Value);
+    }
+
+    private sealed class Listener(List<string> heard) : Component, IHoverHandler, IClickHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => heard.Add($"{Node.Name} enters");
+        public void OnPointerExit(PointerEvent pointer) => heard.Add($"{Node.Name} leaves");
+        public void OnPointerClick(PointerEvent pointer) => heard.Add($"{Node.Name} is clicked");
     }
 
     private sealed class Witness(List<string> heard) : Component, IDragHandler, IDropHandler, IClickHandler

@@ -15,24 +15,28 @@ public sealed class StartBenchmark : Benchmark
 
     public override (object Figures, bool Passed) Measure()
     {
-        using var display = XServer.Start();
+        // Other systems show the window on the desktop itself.
+        using var display = OperatingSystem.IsLinux() ? XServer.Start() : null;
         var game = Path.Combine(AppContext.BaseDirectory, "Kelvoran.Desktop.dll");
 
         // The first start fills the system's file cache, as building the game would have.
-        Start(game, display.Name);
-        var times = Enumerable.Range(0, Starts).Select(_ => Start(game, display.Name)).Order().ToList();
+        Start(game, display?.Name);
+        var times = Enumerable.Range(0, Starts).Select(_ => Start(game, display?.Name)).Order().ToList();
         var startMs = Math.Round(times[Starts / 2]);
         return (new { starts = Starts, startMs, slowestMs = Math.Round(times[^1]) }, startMs <= TargetMilliseconds);
     }
 
     /// <summary>Starts the game on a data folder of its own and returns the milliseconds until it shows the title.</summary>
-    private static double Start(string game, string display)
+    private static double Start(string game, string? display)
     {
         var data = Directory.CreateTempSubdirectory("kelvoran-start-");
         var log = Path.Combine(data.FullName, "game.log");
         var start = new ProcessStartInfo("dotnet", [game, "--data", data.FullName]) { RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["WAYLAND_DISPLAY"] = null;
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+            start.Environment["WAYLAND_DISPLAY"] = null;
+        }
         start.Environment["ALSOFT_DRIVERS"] = "null";
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
