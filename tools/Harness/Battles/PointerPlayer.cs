@@ -17,6 +17,7 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     private readonly HashSet<string> triedThisTurn = [];
     private (int Turn, int Owner) turn;
     private bool dawdlingThisTurn;
+    private (int Turn, int Owner) lapsedIn;
     private int movesThisTurn;
 
     public HeadlessWorld World => player;
@@ -31,6 +32,12 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     public int Moves { get; private set; }
 
     public bool HasSurrendered { get; private set; }
+
+    /// <summary>
+    /// Each time that the player's clock ran out while the player meant to act, and how the screen stood: it offered nothing
+    /// that would answer what the server waited for.
+    /// </summary>
+    public List<string> LapseNotes { get; } = [];
 
     /// <summary>How often each kind of dialog was answered, by name.</summary>
     public SortedDictionary<string, int> Answered { get; } = new(StringComparer.Ordinal);
@@ -52,7 +59,9 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
 
     private Action? Choose()
     {
-        if (Battle is not { InitComp: true, IsOver: false } battle || HasSurrendered || !IsQuiet(battle)) return null;
+        if (Battle is not { InitComp: true, IsOver: false } battle || HasSurrendered) return null;
+        WatchClock(battle);
+        if (!IsQuiet(battle)) return null;
 
         if (!battle.bAfterMulliganFinish && player.Reach("mulligan_finish") is { } finish) return Mulligan(finish);
         if (!battle.CardControlObj.ShowsNormalCards && player.Reach(battle.PlayerSideMenu.NormalCardSwitch) is { } back)
@@ -70,6 +79,21 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         if (random.NextDouble() < Surrendering) return Surrender;
         movesThisTurn++;
         return MainMove(battle);
+    }
+
+    private void WatchClock(BattleManager battle)
+    {
+        if (battle.timeLimitController is not { isPlaying: true } clock || clock.currentTime < clock.timeLimit) return;
+        var now = (battle.battleData.TurnNumber, battle.battleData.TurnOwner);
+        if (now == lapsedIn || (now == turn && dawdlingThisTurn)) return;
+        lapsedIn = now;
+        LapseNotes.Add($"{PlayerData.PlayerName} in {battle.CurrentPhase}, own turn {battle.IsOwnTurn}, at rest {battle.IsAtRest}, "
+            + $"quiet {IsQuiet(battle)}, can end {battle.CanEndTurn}, step {battle.RunningStep?._GameFlowPhase}, "
+            + $"pending {CardDrag.CurrentDraggingCard?.Name}, dialog {DialogName(battle.Popups)}, "
+            + $"applying {battle.IsApplyingChanges} moving {battle.CardControlObj.ExecuteCardMoving} "
+            + $"showing {EnemyActionDisplay.Instance.ShowPlayerActionHandling} effect {EffectController.Instance.EffectPlaying} "
+            + $"connecting {ServerCommunication.Instance.IsConnecting} queue {battle._GameFlowEventList.Count} "
+            + $"clock {battle.timeLimitController!.currentTime}/{battle.timeLimitController.timeLimit}");
     }
 
     // Nothing is moving or on its way that the next tap could trip over. A step that asks a question is still running.
@@ -97,10 +121,11 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
 
     private Action? WaitingDialog(PopupController popups)
     {
-        var (name, answer) = popups.isHandlingTriggerFoldCard ? ("Fold", GiveUp(DropZones.Fold, _ => true))
+        // A card's own question, such as a reaction's choice of effect, lies above the damage dialog.
+        var (name, answer) = DialogName(popups) is { } named && Stage.Find(named) is { } dialog ? (named, Answer(dialog))
+            : popups.isHandlingTriggerFoldCard ? ("Fold", GiveUp(DropZones.Fold, _ => true))
             : popups.isHandlingTriggerFoldNonAttackCard ? ("Discard", GiveUp(DropZones.Discard, face => face.bUseable))
             : popups.isHandlingDamageSelector ? ("Damage", Damage())
-            : DialogName(popups) is { } named && Stage.Find(named) is { } dialog ? (named, Answer(dialog))
             : (null, null);
         return answer is null ? null : () =>
         {

@@ -84,7 +84,7 @@ internal sealed class SoakSeries(
             var answered = string.Join(' ', sides.SelectMany(side => side.Answered).GroupBy(pair => pair.Key)
                 .Select(group => $"{group.Key}:{group.Sum(pair => pair.Value)}"));
             progress?.Invoke($"Seed {seed}: {kind} {ending}, {turns} rounds in {rig.Host.Now - game:0} s of game time and "
-                + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time; answered {answered}");
+                + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time, answered {answered}");
             if (battle + 1 >= length || !Rematch()) break;
         }
         foreach (var player in players) player.GoHomeFromResult();
@@ -129,6 +129,11 @@ internal sealed class SoakSeries(
             }
         }
         tally.Finished++;
+        foreach (var note in sides.SelectMany(side => side.LapseNotes))
+        {
+            tally.Lapses++;
+            Fail($"a clock ran out: {note}");
+        }
         return true;
     }
 
