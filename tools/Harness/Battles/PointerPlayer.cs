@@ -17,6 +17,7 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     private readonly HashSet<string> triedThisTurn = [];
     private (int Turn, int Owner) turn;
     private bool dawdlingThisTurn;
+    private (int Turn, int Owner) lapsedIn;
     private int movesThisTurn;
 
     public HeadlessWorld World => player;
@@ -32,39 +33,41 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
 
     public bool HasSurrendered { get; private set; }
 
+    /// <summary>
+    /// Each time that the player's clock ran out while the player meant to act, and how the screen stood: it offered nothing
+    /// that would answer what the server waited for.
+    /// </summary>
+    public List<string> LapseNotes { get; } = [];
+
+    /// <summary>How often each kind of dialog was answered, by name.</summary>
+    public SortedDictionary<string, int> Answered { get; } = new(StringComparer.Ordinal);
+
     private static BattleManager? Battle => BattleManager.Existing;
 
     /// <summary>Makes one move when the screen asks for one; false when there is nothing to do for now.</summary>
     public bool Act()
     {
-        var moved = player.Read(Choose) is { } move && Perform(move);
-        if (moved) Moves++;
-        return moved;
-    }
-
-    /// <summary>Starts a new battle's count of moves.</summary>
-    public void Reset()
-    {
-        Moves = 0;
-        HasSurrendered = false;
-        triedThisTurn.Clear();
-        turn = default;
-    }
-
-    private bool Perform(Action move)
-    {
+        if (player.Read(Choose) is not { } move) return false;
+        var before = player.Host.Now;
         move();
+        Moves++;
+
+        // A move whose target slipped out of reach did nothing; the game goes on all the same.
+        if (player.Host.Now == before) player.Host.Step();
         return true;
     }
 
     private Action? Choose()
     {
         if (Battle is not { InitComp: true, IsOver: false } battle || HasSurrendered) return null;
-        if (!IsSteady(battle)) return null;
+        WatchClock(battle);
+        if (!IsQuiet(battle)) return null;
 
         if (!battle.bAfterMulliganFinish && player.Reach("mulligan_finish") is { } finish) return Mulligan(finish);
+        if (!battle.CardControlObj.ShowsNormalCards && player.Reach(battle.PlayerSideMenu.NormalCardSwitch) is { } back)
+            return () => player.Tap(back);
         if (WaitingDialog(battle.Popups) is { } answer) return answer;
-        if (!battle.bAfterMulliganFinish || !battle.IsOwnTurn) return null;
+        if (!battle.bAfterMulliganFinish || !battle.IsOwnTurn || !IsSteady(battle)) return null;
 
         var now = (battle.battleData.TurnNumber, battle.battleData.TurnOwner);
         if (now != turn)
@@ -78,17 +81,37 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         return MainMove(battle);
     }
 
-    // Nothing is on its way or in motion that the next move could trip over.
-    private static bool IsSteady(BattleManager battle) =>
-        battle.IsAtRest && CardDrag.CurrentDraggingCard is null && battle.CardControlObj.DraggingCard is null
-        && !EffectController.Instance.EffectPlaying;
+    private void WatchClock(BattleManager battle)
+    {
+        if (battle.timeLimitController is not { isPlaying: true } clock || clock.currentTime < clock.timeLimit) return;
+        var now = (battle.battleData.TurnNumber, battle.battleData.TurnOwner);
+        if (now == lapsedIn || (now == turn && dawdlingThisTurn)) return;
+        lapsedIn = now;
+        LapseNotes.Add($"{PlayerData.PlayerName} in {battle.CurrentPhase}, own turn {battle.IsOwnTurn}, at rest {battle.IsAtRest}, "
+            + $"quiet {IsQuiet(battle)}, can end {battle.CanEndTurn}, step {battle.RunningStep?._GameFlowPhase}, "
+            + $"pending {CardDrag.CurrentDraggingCard?.Name}, dialog {DialogName(battle.Popups)}, "
+            + $"applying {battle.IsApplyingChanges} moving {battle.CardControlObj.ExecuteCardMoving} "
+            + $"showing {EnemyActionDisplay.Instance.ShowPlayerActionHandling} effect {EffectController.Instance.EffectPlaying} "
+            + $"connecting {ServerCommunication.Instance.IsConnecting} queue {battle._GameFlowEventList.Count} "
+            + $"clock {battle.timeLimitController!.currentTime}/{battle.timeLimitController.timeLimit}");
+    }
 
+    // Nothing is moving or on its way that the next tap could trip over. A step that asks a question is still running.
+    private static bool IsQuiet(BattleManager battle) =>
+        !battle.IsApplyingChanges && !battle.CardControlObj.ExecuteCardMoving && battle.CardControlObj.DraggingCard is null
+        && !EnemyActionDisplay.Instance.ShowPlayerActionHandling && !EffectController.Instance.EffectPlaying
+        && ServerCommunication.Instance.IsConnecting <= 0;
+
+    // Besides, the queue is empty and no card waits for its answer, so the board is the player's to act on.
+    private static bool IsSteady(BattleManager battle) => battle.IsAtRest && CardDrag.CurrentDraggingCard is null;
+
+    // Some of the opening hand goes back, now and then.
     private Action Mulligan(Vector2 finish)
     {
-        var slots = Stage.FindAll("MulliganSlot" + random.Next(3)).ToList();
+        var slots = Enumerable.Range(0, 3).Where(_ => random.NextDouble() < 0.2).Select(slot => $"MulliganSlot{slot}").ToList();
         return () =>
         {
-            foreach (var slot in slots.Where(_ => random.NextDouble() < 0.3))
+            foreach (var slot in slots)
             {
                 if (player.Reach(slot) is { } point) player.Tap(point);
             }
@@ -98,22 +121,30 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
 
     private Action? WaitingDialog(PopupController popups)
     {
-        if (popups.isHandlingTriggerFoldCard) return GiveUp(DropZones.Fold, _ => true);
-        if (popups.isHandlingTriggerFoldNonAttackCard) return GiveUp(DropZones.Discard, face => face.bUseable);
-        if (popups.isHandlingDamageSelector) return Damage();
-
-        // The other dialogs sit in the dialog layer, each under its own name.
-        var name = popups.isHandlingRebuildDeck ? "RebuildDeck"
-            : popups.isHandlingAuraSplit ? "SpecialResourceSelector"
-            : popups.isHandlingEnhancementSelector ? "EnhancementSelector"
-            : popups.isHandlingFrustrationSelector ? "FrustrationSelector"
-            : popups.isHandlingCardFuncSelector ? "CardFuncSelector"
-            : popups.isHandlingOpenCard ? "OpenCard"
-            : popups.isHandlingSpecialCardSelector ? "SpecialCardSelector"
-            : popups.isHandlingCardSelector ? "CardSelector"
-            : null;
-        return name is not null && Stage.Find(name) is { } dialog ? Answer(dialog) : null;
+        // A card's own question, such as a reaction's choice of effect, lies above the damage dialog.
+        var (name, answer) = DialogName(popups) is { } named && Stage.Find(named) is { } dialog ? (named, Answer(dialog))
+            : popups.isHandlingTriggerFoldCard ? ("Fold", GiveUp(DropZones.Fold, _ => true))
+            : popups.isHandlingTriggerFoldNonAttackCard ? ("Discard", GiveUp(DropZones.Discard, face => face.bUseable))
+            : popups.isHandlingDamageSelector ? ("Damage", Damage())
+            : (null, null);
+        return answer is null ? null : () =>
+        {
+            Answered[name!] = Answered.GetValueOrDefault(name!) + 1;
+            answer();
+        };
     }
+
+    // The other dialogs sit in the dialog layer, each under its own name.
+    private static string? DialogName(PopupController popups) =>
+        popups.isHandlingRebuildDeck ? "RebuildDeck"
+        : popups.isHandlingAuraSplit ? "SpecialResourceSelector"
+        : popups.isHandlingEnhancementSelector ? "EnhancementSelector"
+        : popups.isHandlingFrustrationSelector ? "FrustrationSelector"
+        : popups.isHandlingCardFuncSelector ? "CardFuncSelector"
+        : popups.isHandlingOpenCard ? "OpenCard"
+        : popups.isHandlingSpecialCardSelector ? "SpecialCardSelector"
+        : popups.isHandlingCardSelector ? "CardSelector"
+        : null;
 
     // A dialog is answered by pressing its options at random and, sooner or later, one of the buttons that closes it.
     private Action? Answer(Node dialog)
@@ -188,14 +219,11 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
             .Where(card => card.Require<CardPresent>().bUseable && !triedThisTurn.Contains(Code(card)));
     }
 
+    // The special cards are a tap away; the next look at the screen switches back to the normal ones.
     private Action PlaySpecial(Node card) => () =>
     {
-        var menu = player.Read(() => Battle!.PlayerSideMenu);
-        player.Tap(menu.SpecialCardSwitch);
-        player.WaitUntil(() => player.Reach(card) is not null, "the special cards", 5);
-        Drag(card, DropZones.BattleField)();
-        player.WaitUntil(() => IsSteady(Battle!), "the special card to be played");
-        if (player.Read(() => menu.NormalCardSwitch.ActiveInHierarchy)) player.Tap(menu.NormalCardSwitch);
+        if (player.Reach(player.Read(() => Battle!.PlayerSideMenu.SpecialCardSwitch)) is { } point) player.Tap(point);
+        if (player.Host.RunUntil(() => player.Reach(card) is not null, LiftPatience)) Drag(card, DropZones.BattleField)();
     };
 
     // A drop target that is out of reach once the card is up makes the card go back, as it would for a person.

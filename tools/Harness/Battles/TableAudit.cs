@@ -21,8 +21,10 @@ public static class TableAudit
             + $" dust {field.CurDust} {field.DustNumText.Value}"
             + $" own {Counters(battle.PlayerToken)} rival {Counters(battle.EnemyToken)}";
         return Describe(data.TurnOwner == 1 ? "P1" : "P2", data.Distance, data.Dust, data.TatsujinDistance,
-            Side(seat, data.Player, cards.HandCards.Select(Code), data.Player.HandCardS.Except(Used(data.Player))),
-            Side(rival, data.Enemy, Enumerable.Repeat(UsedCards.Hidden, data.Enemy.HandCardCount), []),
+            Side(seat, data.Player, cards.HandCards.Select(Code), data.Player.HandCardS.Except(Used(data.Player)),
+                battle.PlayerToken.Shrink.Active),
+            Side(rival, data.Enemy, Enumerable.Repeat(UsedCards.Hidden, data.Enemy.HandCardCount), [],
+                battle.EnemyToken.Shrink.Active),
             screen);
     });
 
@@ -43,22 +45,25 @@ public static class TableAudit
         $"turn {turnOwner} distance {distance} dust {dust} master {master}\n  own {own}\n  rival {rival}\n  {screen}";
 
     // The client keeps an opponent's card that it may not see as a hidden code, which is as good as face down.
-    private static string Side(string seat, PlayerBattleData side, IEnumerable<string> hand, IEnumerable<string> specials) =>
-        Side(seat, side.Life, side.Aura, side.Flare, side.Vigor, side.DeckCardCount, hand,
+    private static string Side(
+        string seat, PlayerBattleData side, IEnumerable<string> hand, IEnumerable<string> specials, bool shownShrunk) =>
+        Side(seat, side.Life, side.Aura, side.Flare, side.Vigor, shownShrunk, side.DeckCardCount, hand,
             side.UsedCard.Select(used => used.fold || used.card == UsedCards.Hidden ? $"({used.card})" : used.card), specials,
-            side.EnhanceCard.Select(card => $"{card.card}:{card.count}"));
+            Used(side), side.EnhanceCard.Select(card => $"{card.card}:{card.count}"));
 
     private static string Side(
         SideSnapshot side, IEnumerable<string> hand, IEnumerable<string> specials, Func<string, string> faceDown) =>
-        Side(side.Seat, side.Life, side.Aura, side.Flare, side.Vigor, side.Deck.Count, hand,
+        Side(side.Seat, side.Life, side.Aura, side.Flare, side.Vigor, side.IsShrunk, side.Deck.Count, hand,
             side.Played.Concat(side.FaceDown.Select(card => $"({faceDown(card)})")), specials,
-            side.Field.Select(card => $"{card.Key}:{card.Value}"));
+            side.UsedSpecials.Concat(side.InUse.Where(IsSpecial)), side.Field.Select(card => $"{card.Key}:{card.Value}"));
 
     private static string Side(
-        string seat, int life, int aura, int flare, int vigor, int deck, IEnumerable<string> hand, IEnumerable<string> used,
-        IEnumerable<string> specials, IEnumerable<string> field) =>
-        $"{seat} life {life} aura {aura} flare {flare} vigor {vigor} deck {deck} hand {Set(hand)} used {Set(used)}"
-        + $" specials {Set(specials)} field {Set(field)}";
+        string seat, int life, int aura, int flare, int vigor, bool shrunk, int deck, IEnumerable<string> hand,
+        IEnumerable<string> used, IEnumerable<string> specials, IEnumerable<string> usedSpecials, IEnumerable<string> field) =>
+        $"{seat} life {life} aura {aura} flare {flare} vigor {vigor} shrunk {shrunk} deck {deck} hand {Set(hand)}"
+        + $" used {Set(used)} specials {Set(specials)} used specials {Set(usedSpecials)} field {Set(field)}";
+
+    private static bool IsSpecial(string card) => card.Split('_') is [_, ['s', ..], ..];
 
     private static string Counters(PlayerTokenController counters) =>
         $"{counters.Life.Shown}/{counters.Aura.Shown}/{counters.Flare.Shown}/{counters.curVigor}";

@@ -4,7 +4,8 @@ using Kelvoran.Engine.Hosting;
 namespace Kelvoran.Harness.Soak;
 
 /// <summary>
-/// One soak series on a server of its own: two players meet, fight, take rematches while they are offered, and go home.
+/// One soak series on a server of its own: two players meet, or one seeks the computer; they fight, take rematches while
+/// they are offered, and go home.
 /// Everything in it follows from its seed.
 /// </summary>
 internal sealed class SoakSeries(
@@ -37,9 +38,14 @@ internal sealed class SoakSeries(
         {
             try
             {
-                players = [rig.LogIn("Akane"), rig.LogIn("Sou")];
+                players = kind == SoakKind.Computer ? [rig.LogIn("Akane")] : [rig.LogIn("Akane"), rig.LogIn("Sou")];
                 foreach (var player in players) player.FailsOnException = false;
                 Series();
+            }
+            catch (InvalidOperationException failure) when (failure.Message.Contains(", server: ", StringComparison.Ordinal))
+            {
+                tally.Exceptions++;
+                Fail(failure.Message);
             }
             catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
             {
@@ -55,38 +61,43 @@ internal sealed class SoakSeries(
 
     private void Series()
     {
-        var (first, second) = (players[0], players[1]);
         var (own, other) = (pairs[seed * 2 % pairs.Length], pairs[(seed * 2 + 1) % pairs.Length]);
-        first.Meet(second, kind switch
+        if (kind == SoakKind.Computer)
         {
-            SoakKind.Rank => MatchingType.Rank,
-            SoakKind.Room => MatchingType.RoomBattle,
-            SoakKind.Computer => MatchingType.SimulationBattle,
-            _ => MatchingType.RandomBattle,
-        }, own, other);
+            players[0].Seek(MatchingType.SimulationBattle, own.Item1, own.Item2);
+        }
+        else
+        {
+            var type = kind == SoakKind.Rank ? MatchingType.Rank
+                : kind == SoakKind.Room ? MatchingType.RoomBattle
+                : MatchingType.RandomBattle;
+            players[0].Meet(players[1], type, own, other);
+        }
 
         for (var battle = 0; ; battle++)
         {
             var ending = (SoakEnding)random.Next(3);
             tally.Count(kind, ending);
             var (wall, game) = (Stopwatch.StartNew(), rig.Host.Now);
-            if (!Fight(ending)) return;
+            if (!Fight(ending, out var sides)) return;
             var turns = players[0].Read(() => BattleManager.Existing?.battleData.TurnNumber);
+            var answered = string.Join(' ', sides.SelectMany(side => side.Answered).GroupBy(pair => pair.Key)
+                .Select(group => $"{group.Key}:{group.Sum(pair => pair.Value)}"));
             progress?.Invoke($"Seed {seed}: {kind} {ending}, {turns} rounds in {rig.Host.Now - game:0} s of game time and "
-                + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time");
+                + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time, answered {answered}");
             if (battle + 1 >= length || !Rematch()) break;
         }
         foreach (var player in players) player.GoHomeFromResult();
     }
 
     /// <summary>From the deck choice to both results; false when the battle went wrong.</summary>
-    private bool Fight(SoakEnding ending)
+    private bool Fight(SoakEnding ending, out PointerPlayer[] sides)
     {
         foreach (var player in players) ChooseDeck(player);
         foreach (var player in players) player.WaitForScene(Scenes.Battle, DeckPatience);
 
         var quitter = random.Next(players.Length);
-        var sides = players.Select((player, i) => new PointerPlayer(player, new Random(random.Next()))
+        sides = players.Select((player, i) => new PointerPlayer(player, new Random(random.Next()))
         {
             Dawdling = ending == SoakEnding.TimeLimits && i == quitter ? 0.3 : 0,
             Surrendering = ending == SoakEnding.Surrender && i == quitter ? 0.04 : 0,
@@ -118,6 +129,11 @@ internal sealed class SoakSeries(
             }
         }
         tally.Finished++;
+        foreach (var note in sides.SelectMany(side => side.LapseNotes))
+        {
+            tally.Lapses++;
+            Fail($"a clock ran out: {note}");
+        }
         return true;
     }
 
@@ -135,10 +151,11 @@ internal sealed class SoakSeries(
     private bool Rematch()
     {
         if (players.Any(player => player.Reach("ResultRematch") is null)) return false;
-        var (first, second) = random.Next(2) == 0 ? (players[0], players[1]) : (players[1], players[0]);
-        first.Tap("ResultRematch");
-        rig.Host.Run(1 + random.Next(4));
-        second.Tap("ResultRematch");
+        foreach (var player in players.OrderBy(_ => random.Next()))
+        {
+            player.Tap("ResultRematch");
+            rig.Host.Run(1 + random.Next(4));
+        }
         foreach (var player in players) player.WaitForDeckChoice();
         return true;
     }

@@ -8,6 +8,7 @@ internal sealed class SoakTally
     public int Stuck { get; set; }
     public int Desyncs { get; set; }
     public int Exceptions { get; set; }
+    public int Lapses { get; set; }
 
     /// <summary>The pictures and sounds that a client looked for in vain.</summary>
     public HashSet<string> MissingAssets { get; } = [];
@@ -25,5 +26,5 @@ internal sealed class SoakTally
 
     public SoakFigures Figures(double seconds) => new(
         Battles, Finished, Stuck, Desyncs, Exceptions, MissingAssets.Count, MissingCaptions.Count,
-        Math.Round(seconds / Math.Max(1, Battles), 2), Mix);
+        Math.Round(seconds / Math.Max(1, Battles), 2), Lapses, Mix);
 }
