@@ -65,6 +65,11 @@ public sealed class CosmeticsTests : TwoPlayers
         Assert.Equal(["", "newcomer", "", "", "", ""], Sou.Read(() => seen.Descendants().OfType<TitleCard>().Select(card => card.id).ToList()));
         Assert.Equal(("sleeve_wave", "sleeve_crane", "skin_pel"), Sou.Read(() =>
             (GameData.MatchDatas.EnemyNormalSleeve, GameData.MatchDatas.EnemySpecialSleeve, GameData.MatchDatas.GetEnemyMegamiSkinItem("pel"))));
+
+        player.StartBattleWith(Sou);
+        Assert.Equal("field_snow", player.Read(() => BattleManager.Instance.BattleFieldImage?.Sprite?.Name));
+        Sou.WaitUntil(() => Stage.Shown().OfType<Image>().Any(image => image is { Name: "cardback", Sprite.Name: "sleeve_wave" }),
+            "the opponent's sleeves");
     }
 
     private static void Choose<T>(HeadlessWorld player, string opener, string entries, Func<T, bool> which) where T : Node

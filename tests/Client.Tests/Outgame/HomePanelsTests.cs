@@ -234,6 +234,34 @@ public sealed class HomePanelsTests : IDisposable
         Assert.Equal(1, Player.Read(() => Player.Find("Dots")!.Children.Count(dot => dot.Active && dot.Children[0].Active)));
     }
 
+    [Fact]
+    public void TheCardListShowsOneDazozuPlainAndEachSideOfAPairInItsSkin()
+    {
+        GoHome($"{{{Owned}}}");
+        Player.Tap("MenuDazozu");
+        Player.Tap("MegamiEntries/1");
+        var viewer = Player.Read(() => Stage.Find<CardListViewerController>()!);
+        var dovra = Player.Read(() => GameData.GetDeck("dov")!);
+        Assert.Equal([.. dovra.normalDeck, .. dovra.specialDeck], Bars());
+        Assert.Equal((false, true), Player.Read(() => (viewer.megamiPair.Active, viewer.chibiMegamiImage.Active)));
+        Player.Tap("CardBars/0");
+        Assert.Equal((true, ""), Player.Read(() => (viewer.displayCard.Active, viewer.skinItemID)));
+        Player.Tap("PreviewClose");
+
+        Player.Do(() => viewer.Init("pel", "gre", "skin_pel", "skin_gre"));
+        Assert.True(Player.Read(() => viewer.megamiPair.Active));
+        Player.Tap("CardListRight");
+        Assert.Equal(Player.Read(() => GameData.GetDeck("gre")!.normalDeck.First()), Bars()[0]);
+        Player.Tap("CardBars/0");
+        Assert.Equal("skin_gre", Player.Read(() => viewer.skinItemID));
+        Player.Do(() => viewer.Init("pel", "nobody", "", ""));
+        Player.Tap("CardListRight");
+        Assert.Empty(Bars());
+
+        List<string> Bars() => Player.Read(() =>
+            viewer.cardRootTrans.Children.OfType<CardInfoBarObject>().Where(bar => bar.Active).Select(bar => bar.cardCode).ToList());
+    }
+
     private void TapEntry<T>(string root, Func<T, bool> which) where T : Node
     {
         var entries = Player.WaitFor(root);
