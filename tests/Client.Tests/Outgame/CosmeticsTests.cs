@@ -32,10 +32,14 @@ public sealed class CosmeticsTests : TwoPlayers
 
         player.Tap("MenuSettings");
         player.Tap("SettingSound");
-        player.Tap("OptionEffectOff");
-        player.Tap("OptionBoardArrowOff");
-        player.Do(() => Stage.Find<EnvironmentSettingController>()!.BGMScrollBar.Value = 0.75f);
-        player.Do(() => Stage.Find<EnvironmentSettingController>()!.SoundScrollBarValueChange(0));
+        foreach (var option in (string[])["Animation", "Effect", "OppEmote", "BoardArrow"]) player.Tap($"Option{option}Off");
+        player.Tap("OptionOppEmoteOn");
+        player.Do(() =>
+        {
+            var settings = Stage.Find<EnvironmentSettingController>()!;
+            (settings.BGMScrollBar.Value, settings.SEScrollBar.Value, settings.VOICEScrollBar.Value) = (0.75f, 0.1f, 0);
+            foreach (var slider in (int[])[0, 1, 2]) settings.SoundScrollBarValueChange(slider);
+        });
         Choose(player, "ChangeBattleField", "BattleFieldChangeEntries",
             (BattleFieldSelectObject entry) => entry.battleFieldItemID == "field_snow");
         Assert.Equal([1, 1, 2, 1, 1, 1], ((string[])["setUserIcon", "setUserPartner", "setUserTitles", "setCardSleeve",
@@ -54,9 +58,10 @@ public sealed class CosmeticsTests : TwoPlayers
                 return (user.Badge, user.Partner, user.Title1, user.Title2, user.NormalSleeve, user.SpecialSleeve,
                     PlayerData.GetMegamiSkinItem("pel"), user.Background);
             }));
-        Assert.Equal((false, 0, 0, 1, 0.75f), player.Read(() => (EffectController.Instance.bEffectEnable,
-            Preferences.GetInt("EffectSetting", 1), Preferences.GetInt("BoardArrowSetting", 1),
-            Preferences.GetInt("AnimationSetting", 1), SoundManager.Instance.GetSoundSetting()[0])));
+        Assert.Equal((false, 0, 0, 1, 0), player.Read(() => (EffectController.Instance.bEffectEnable,
+            Preferences.GetInt("AnimationSetting", 1), Preferences.GetInt("EffectSetting", 1),
+            Preferences.GetInt("OppEmoteSetting", 0), Preferences.GetInt("BoardArrowSetting", 1))));
+        Assert.Equal([0.75f, 0.1f, 0], player.Read(() => SoundManager.Instance.GetSoundSetting()));
         Assert.Equal("ilv_stand", ((Image)player.WaitFor("Partner")).Sprite!.Name);
 
         player.Meet(Sou, MatchingType.RandomBattle);

@@ -75,16 +75,21 @@ public sealed partial class WebPageTests : IDisposable
     {
         box.Peer.Answer("guide", """
             <h1>Guide</h1><p>Fight well.</p><img src="missing.png" alt="Gone"><img src="/content/news/welcome.png" alt="Here">
+            <img src="bad.png" alt="Bad"><img src="vast.png" alt="Vast">
             <p><a href="message:done">Finish</a></p>
             """);
         box.Peer.Answer("welcome.png", File.ReadAllBytes(Path.Combine(Installation.Content, "server", "news", "welcome.png")));
+        box.Peer.Answer("bad.png", "<html>not a picture</html>");
+        box.Peer.Answer("vast.png", new byte[WebViewFrame.MostPictureBytes + 1]);
         Open("pages/guide");
-        Player.WaitUntil(() => Player.Shows("Guide") && Player.Shows(Player.Read(() => Caption.Inline(Caption.Get("WebPictureFailed")))),
-            "the page and its missing picture");
+        var unavailable = Player.Read(() => Caption.Inline(Caption.Get("WebPictureFailed")));
+        Player.WaitUntil(() => Player.Shows("Guide") && Stage.Find<WebViewFrame>()!.content.Descendants().OfType<Text>()
+            .Count(text => text.Value == unavailable) == 3, "the page and its three unusable pictures");
         Player.WaitUntil(() => Player.Read(() => Stage.Find<WebViewFrame>()!.content.Descendants().OfType<Image>()
             .Any(image => image is { Name: "Picture", Active: true, Sprite: not null })), "the picture that is there");
         Assert.Contains(box.Peer.Requests, request => request.Path == "guide" && request.Body.Contains(Token));
 
+        Player.Do(() => Stage.Find<WebViewFrame>()!.scroller.Offset = 100_000);
         Player.Tap("Link");
         Assert.Equal("done", Player.Read(() => Stage.Find<WebViewFrame>()!.LastMessage));
         Player.Tap("WebClose");

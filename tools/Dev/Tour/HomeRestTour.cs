@@ -85,6 +85,13 @@ public sealed class HomeRestTour : ScreenTour
         player.Tap("CardListRight");
         player.Tap("CardBars/2");
         Pause("card-list-pair-preview");
+        player.Tap("PreviewClose");
+        player.Tap("CardList/Back");
+
+        player.StartBattleWith(rival);
+        player.Tap("Option");
+        player.Tap("Settings");
+        Pause("battle-settings");
 
         void Pause(string name)
         {
