@@ -9,6 +9,7 @@ public sealed class LineTap : DelegatingHandler
 {
     private readonly ConcurrentQueue<(string Operation, string Query, string Body)> requests = new();
     private readonly ConcurrentDictionary<string, int> faults = new();
+    private readonly ConcurrentDictionary<string, string> agents = new();
 
     public LineTap(HeadlessWorld player) =>
         player.Do(() => (InnerHandler, Network.Instance.Handler) = (Network.Instance.Handler, this));
@@ -26,9 +27,13 @@ public sealed class LineTap : DelegatingHandler
     public List<string> Queries(string operation) =>
         [.. requests.Where(sent => sent.Operation == operation).Select(sent => sent.Query)];
 
+    /// <summary>The user agent that the last request for an operation named, or null when it named none.</summary>
+    public string? AgentOf(string operation) => agents.GetValueOrDefault(operation);
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var operation = request.RequestUri!.Segments[^1];
+        if (request.Headers.UserAgent.Count > 0) agents[operation] = request.Headers.UserAgent.ToString();
         requests.Enqueue((operation, request.RequestUri.Query, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
         if (!faults.TryGetValue(operation, out var status)) return await base.SendAsync(request, cancellationToken);
         return status > 0 ? new((HttpStatusCode)status) : throw new HttpRequestException("Connection refused");

@@ -68,20 +68,31 @@ public sealed class HtmlView : Column
 
     private Node Table(PageBlock block)
     {
-        var columns = Math.Max(1, block.Rows!.Max(row => row.Count));
-        var cellWidth = (Width - (columns - 1) * Theme.SmallGap) / columns;
+        var widths = ColumnWidths(block.Rows!);
         var table = new Column(Theme.SmallGap / 2) { Across = Align.Start }.Named("Table");
         foreach (var row in block.Rows!)
         {
             var line = table.Add(new Row(Theme.SmallGap) { Across = Align.Start });
-            foreach (var cell in row)
+            foreach (var (cell, width) in row.Zip(widths))
             {
                 var header = cell.StartsWith(HtmlBlocks.HeaderMark);
-                line.Add(new Text(header ? cell[1..] : cell, header ? HeaderCell : Cell).Sized(cellWidth, 0));
+                line.Add(new Text(header ? cell[1..] : cell, header ? HeaderCell : Cell).Sized(width, 0));
             }
             table.Add(new Image(Theme.Gold.WithAlpha(0.3f)).Sized(Width, 2));
         }
         return table;
+    }
+
+    // Each column is as wide as its longest cell asks, but never narrower than a share that a short word fits in.
+    private float[] ColumnWidths(IReadOnlyList<IReadOnlyList<string>> rows)
+    {
+        var columns = Math.Max(1, rows.Max(row => row.Count));
+        var free = Width - (columns - 1) * Theme.SmallGap;
+        var wants = Enumerable.Range(0, columns)
+            .Select(column => (float)Math.Max(6, rows.Max(row => row.ElementAtOrDefault(column)?.Length ?? 0))).ToArray();
+        var least = free / columns * 0.5f;
+        var scale = (free - least * columns) / wants.Sum();
+        return [.. wants.Select(want => least + want * scale)];
     }
 
     private Node Picture(PageBlock block, Action<string, Image, Node> loadPicture)

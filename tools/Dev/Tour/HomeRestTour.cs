@@ -64,6 +64,34 @@ public sealed class HomeRestTour : ScreenTour
 
         player.Tap("MenuDeck");
         Pause("deck-list");
+        player.Tap("DeckEditName");
+        player.Tap("DeckEntries/0");
+        player.Type(" — 月夜の二柱 with a very long name");
+        Pause("deck-rename");
+        player.Tap("DeckBreak");
+        player.Tap("DeckEntries/1");
+        Pause("deck-break");
+        player.Tap("DeckConfirmNo");
+
+        player.Do(() => Stage.Add(FileManager.LoadUI("NewTitleMessageBox")!()).Require<NewTitleMessageBox>().Show("streak_10", null));
+        Pause("new-title");
+        player.Tap("NewTitleClose");
+
+        var rival = rig.LogIn("Sou");
+        player.Tap("MenuHome");
+        player.Meet(rival, MatchingType.RandomBattle);
+        player.Tap("DeckOpponent");
+        Pause("card-list-pair");
+        player.Tap("CardListRight");
+        player.Tap("CardBars/2");
+        Pause("card-list-pair-preview");
+        player.Tap("PreviewClose");
+        player.Tap("CardList/Back");
+
+        player.StartBattleWith(rival);
+        player.Tap("Option");
+        player.Tap("Settings");
+        Pause("battle-settings");
 
         void Pause(string name)
         {

@@ -41,6 +41,8 @@ public sealed class CardListViewerController : Component
         chibiMegamiImage.Active = !pair;
         if (pair)
         {
+            leftTab.Text.Value = NameOf(leftMegamiCode);
+            rightTab.Text.Value = NameOf(rightMegamiCode);
             megamiPair.Show(leftMegamiCode, rightMegamiCode,
                 code => code == leftMegamiCode ? leftSkinItemID : rightSkinItemID);
         }
@@ -57,7 +59,7 @@ public sealed class CardListViewerController : Component
         bars = cardRootTrans.Rebuild([.. deck?.normalDeck ?? [], .. deck?.specialDeck ?? []], () => new CardInfoBarObject(),
             (bar, card) => bar.Init(card, ClickCardCB));
         currentCardBar = null;
-        titleText.Value = GameData.GetItem($"megami_{code}") is { } item ? Caption.GetMegamiName(item.megami) : "";
+        titleText.Value = NameOf(code);
         chibiMegamiImage.Sprite = FileManager.LoadChibiMegami(code);
         displayCard.Hide();
     }
@@ -84,6 +86,9 @@ public sealed class CardListViewerController : Component
     }
 
     public void Close() => Node.Hide();
+
+    private static string NameOf(string code) =>
+        GameData.MegamiCode2MegamiID(code) is not MegamiID.None and var megami ? Caption.GetMegamiName(megami) : "";
 
     /// <summary>The bars shown, in order.</summary>
     public IReadOnlyList<CardInfoBarObject> Bars => bars;

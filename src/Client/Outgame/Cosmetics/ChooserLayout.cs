@@ -36,7 +36,7 @@ public static class ChooserLayout
         var skins = chooser = new SkinChangeController
         {
             megamiRootTrans = new Column(Theme.SmallGap).Named("SkinMegamiEntries"),
-            entryRoot = new Grid(3, new Vector2(310, 430), Theme.SmallGap).Named("Entries"),
+            entryRoot = new Grid(3, new Vector2(310, 430), Theme.SmallGap).Named("SkinEntries"),
         };
         var skinPage = new Page("SkinChange", skins.BackToSelectMegami)
         {
@@ -58,7 +58,7 @@ public static class ChooserLayout
     private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top)
         where TEntry : Node, ISelectableEntry
     {
-        chooser.entryRoot = root.Named("Entries");
+        chooser.entryRoot = root.Named($"{titleKey}Entries");
         var height = listTop + Screen.Height / 2 - 2 * Theme.Gap;
         return new Canvas(titleKey, Layers.Dialog)
         {

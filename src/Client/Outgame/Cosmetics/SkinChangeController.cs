@@ -52,7 +52,7 @@ public sealed class SkinChangeController : CosmeticChooser<SkinSelectObject>
     {
         CloseAll();
         skinChangeSkinObj.Show();
-        skinTitle.Value = Caption.GetMegamiName(GameData.GetItem($"megami_{currentMegamiID}")?.megami ?? MegamiID.None);
+        skinTitle.Value = Caption.GetMegamiName(GameData.MegamiCode2MegamiID(currentMegamiID));
         currentSkinID = PlayerData.GetMegamiSkinItem(currentMegamiID);
         Refresh();
     }

@@ -30,8 +30,8 @@ public sealed class SleeveChangeController : CosmeticChooser<SleeveSelectObject>
     {
         normalCardButton.IsOn = !isSpecial;
         specialCardButton.IsOn = isSpecial;
-        normalCardButton.Interactable = isSpecial;
-        specialCardButton.Interactable = !isSpecial;
+        normalCardButton.RaycastTarget = isSpecial;
+        specialCardButton.RaycastTarget = !isSpecial;
         base.Refresh();
     }
 

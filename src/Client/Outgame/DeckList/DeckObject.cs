@@ -21,7 +21,8 @@ public sealed class DeckObject : Tile
         Add(inputControl.Sized(520, 96).At(150, 0));
         inputControl.CharacterLimit = 24;
         inputControl.Submitted = InputEndEdit;
-        inputControl.Interactable = false;
+        inputControl.Changed = Rename;
+        inputControl.RaycastTarget = false;
         Clicked = SelectClick;
         SetToUnSelected();
     }
@@ -68,7 +69,7 @@ public sealed class DeckObject : Tile
                 HomeController.Instance.ActiveDeckManager(DeckNumber);
                 break;
             case DeckEditorController.DeckEditorMode.EditName:
-                inputControl.Interactable = true;
+                inputControl.RaycastTarget = true;
                 inputControl.Focus();
                 break;
             default:
@@ -79,8 +80,15 @@ public sealed class DeckObject : Tile
 
     public void InputEndEdit()
     {
-        inputControl.Interactable = false;
-        if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == DeckNumber) is { } deck) deck.DeckName = inputControl.Value;
+        inputControl.RaycastTarget = false;
+        World.Current.Input.Focus = null;
+        Rename(inputControl.Value);
         DeckEditorController.Instance.ReturnToSelect();
+    }
+
+    // The name is kept as it is typed, so that it is not lost when the player taps elsewhere.
+    private void Rename(string name)
+    {
+        if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == DeckNumber) is { } deck) deck.DeckName = name;
     }
 }

@@ -70,11 +70,11 @@ public sealed class EnvironmentSettingController : Component
 
     private static bool Stored(string key, int fallback) => Preferences.GetInt(key, fallback) != 0;
 
-    // The chosen value's button is the one that cannot be pressed.
+    // The chosen value's button is lit, and is the one that cannot be pressed.
     private static bool Apply(string key, bool on, Button onButton, Button offButton)
     {
         Preferences.SetInt(key, on ? 1 : 0);
-        (onButton.Interactable, offButton.Interactable) = (!on, on);
+        (onButton.RaycastTarget, offButton.RaycastTarget) = (!on, on);
         (onButton.Tone, offButton.Tone) = on ? (Tone.Main, Tone.Plain) : (Tone.Plain, Tone.Main);
         return on;
     }

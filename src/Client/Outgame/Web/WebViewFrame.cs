@@ -23,6 +23,7 @@ public sealed class WebViewFrame : Component
     public ScrollView scroller = null!;
     public HtmlView content = null!;
     public Text notice = null!;
+    public Text title = null!;
     public Node loadingObject = null!;
 
     private Action<string>? fromJSCallback;
@@ -80,6 +81,7 @@ public sealed class WebViewFrame : Component
     {
         frame.Show();
         notice.Hide();
+        title.Value = "";
         content.Show([], _ => { }, (_, _, _) => { });
         scroller.ScrollToTop();
     }
@@ -99,6 +101,7 @@ public sealed class WebViewFrame : Component
         yield return reading;
         loadingObject.Hide();
         shown = page;
+        title.Value = reading.Result.Title;
         content.Show(reading.Result.Blocks, OpenLink, LoadPicture);
         if (reading.Result.Blocks.Count == 0) Fail("WebFailed");
         scroller.ScrollToTop();

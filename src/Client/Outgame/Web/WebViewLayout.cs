@@ -15,6 +15,8 @@ public static class WebViewLayout
         {
             new Image(Art.Kit("sheet")).Sized(Screen.Size).Solid(),
             new Image(Art.Kit("header")).At(0, 870),
+            new Text("", Theme.Title with { Size = 40, GlossSize = 0, Align = Align.Start }).Named("WebTitle").Sized(640, 100)
+                .At(-170, 870).As(out frame.title),
             new Button("WebClose", web.CloseWebview, Tone.Main).Named("WebClose").Sized(300, 110).At(360, 870),
             new Node("Frame")
             {

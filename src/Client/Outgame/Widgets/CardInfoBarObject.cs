@@ -20,7 +20,7 @@ public sealed class CardInfoBarObject : Tile, ISelectableEntry
 
     public void Init(string code, Action<CardInfoBarObject>? click)
     {
-        (cardCode, clickCB, Name) = (code, click, code);
+        (cardCode, clickCB) = (code, click);
         Face.Sprite = FileManager.LoadCardInfoBar(code);
         SetSelected(false);
     }

@@ -28,7 +28,7 @@ public sealed class TitleCard : Tile, ISelectableEntry
         clickCB = click;
         RaycastTarget = click is not null;
         id = string.IsNullOrEmpty(titleId) ? "" : titleId;
-        nameText.Value = id == "" ? "" : Caption.GetTitleName(id);
+        nameText.Value = id == "" ? "" : Caption.Inline(Caption.GetTitleName(id));
         infoText.Value = id == "" ? "" : Caption.Inline(Caption.GetTitleInfo(id));
         Face.Sprite = FileManager.LoadTitleBackground(id);
         SetSelected(selected);
