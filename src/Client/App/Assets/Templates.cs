@@ -10,6 +10,7 @@ public static class Templates
     {
         Home => HomeLayout.Build,
         "MegamiSelect" => MegamiSelectLayout.Build,
+        "Tutorial1" => Tutorial1Layout.Build,
         _ => null,
     };
 }
