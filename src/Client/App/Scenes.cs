@@ -19,6 +19,6 @@ public static class Scenes
 
         Stage.Register(Battle, BattleScene.Build);
 
-        Stage.Register(Tutorial, () => new Node(Tutorial) { new DataCenter() });
+        Stage.Register(Tutorial, TutorialScene.Build);
     }
 }

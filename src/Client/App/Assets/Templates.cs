@@ -15,6 +15,7 @@ public static class Templates
         "SettingMenu" => SettingLayout.Build,
         "NewTitleMessageBox" => NewTitleLayout.Build,
         "CardListViewer" => CardListViewerLayout.Build,
+        "Tutorial1" => Tutorial1Layout.Build,
         _ => null,
     };
 }

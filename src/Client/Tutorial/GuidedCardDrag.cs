@@ -1,0 +1,109 @@
+namespace Kelvoran.Client.Tutorial;
+
+/// <summary>
+/// A card of a lesson's hand: pressed, it shows its large view as in a battle; carried and let go above the drop line at a
+/// step that expects it, it hands the step to the lesson's scripted effect and leaves the board. Any other release sends it
+/// back. Nothing is sent anywhere.
+/// </summary>
+public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
+{
+    /// <summary>The world height above which a card is on the board. A world unit is 64 of the screen's.</summary>
+    public const double DropLine = -7.4;
+
+    public const float WorldUnit = 64;
+
+    private const float LiftTime = 0.3f;
+    private const float CarriedScale = 0.33f;
+    private const float ReturnTime = 0.2f;
+    private const float ReturnLock = 0.3f;
+
+    public Vector2 DragStartPos;
+    public float DragStartRot;
+    public Vector2 DragStartScale;
+
+    /// <summary>False while the card flies back to the hand.</summary>
+    public bool dragable = true;
+
+    private bool carried;
+
+    /// <summary>The lesson that owns the card.</summary>
+    protected abstract Lesson Owner { get; }
+
+    /// <summary>The drops that the lesson accepts, tried in order.</summary>
+    protected abstract IEnumerable<Drop> Drops { get; }
+
+    private static CardController Cards => CardController.Instance;
+
+    private CardPresent Face => Node.Require<CardPresent>();
+
+    private static bool MayPreview => BattleManager.Instance.CurrentPhase == Phase.Main && !Cards.ExecuteCardMoving;
+
+    /// <summary>Whether the card's centre lies above the drop line.</summary>
+    public bool IsOnBoard => (double)(Node.WorldPosition.Y / WorldUnit) > DropLine;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (dragable && MayPreview) Cards.OnCardPressDown(Face.MyCardId, "");
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (!dragable) return;
+        carried = true;
+        (DragStartPos, DragStartRot, DragStartScale) = (Node.Position, Node.Rotation, Node.Scale);
+        Node.StopTweens();
+        Node.RotateTo(0, LiftTime);
+        Node.ScaleTo(CarriedScale, LiftTime);
+
+        // What lies under the carried card must get the pointer.
+        Node.BlocksRaycasts = false;
+        Cards.DraggingCard = Node;
+        Cards.ShowCardInfo.OrNull()?.Hide();
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (dragable && carried) Node.WorldPosition = pointer.Position;
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        if (!dragable) return;
+        var lesson = Owner;
+
+        // One drop at a time: a second one while the first one's effect runs would play it twice.
+        if (carried && IsOnBoard && !lesson.isShowAnim
+            && Drops.FirstOrDefault(drop => drop.Step == lesson.tutStep && drop.Accepts(Node)) is { } accepted)
+        {
+            accepted.Before?.Invoke();
+            lesson.StartEffectPlayManager();
+            Node.Destroy();
+        }
+        if (MayPreview) Cards.OncardPressRelease();
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => ReturnToPlayerHand();
+
+    public void ReturnToPlayerHand() => CoroutineHub.GetInstance().StartRoutine(ExcuteReturnToPlayerHand());
+
+    public IEnumerator ExcuteReturnToPlayerHand()
+    {
+        if (Node.IsDestroyed) yield break;
+        carried = false;
+        dragable = false;
+        Node.MoveTo(DragStartPos, ReturnTime);
+        Node.RotateTo(DragStartRot, ReturnTime);
+        Node.ScaleTo(DragStartScale, ReturnTime);
+        Node.Alpha = 1;
+        yield return Wait.Seconds(ReturnLock);
+        if (Node.IsDestroyed) yield break;
+        Node.BlocksRaycasts = true;
+        dragable = true;
+    }
+
+    /// <summary>A drop that a step of the lesson accepts.</summary>
+    protected sealed record Drop(int Step, Func<Node, bool> Accepts, Action? Before = null)
+    {
+        public static bool AnyCard(Node card) => true;
+    }
+}

@@ -1,0 +1,172 @@
+namespace Kelvoran.Client.Tutorial;
+
+/// <summary>
+/// What the four lessons share: a full-screen pointer target whose step moves on by taps, card drops, buttons and scripted
+/// effects. A lesson is its tables: what each tap says and shows, what the player must tap, and the chains of effects.
+/// </summary>
+public abstract partial class Lesson : Component, IClickHandler
+{
+    public const float FastLetterPause = 0.002f;
+
+    /// <summary>Lesson 1 types by the step it lands on; the later lessons type in each entry.</summary>
+    private const int LastTypedStep = 419;
+
+    // Set by the lesson's layout.
+    public Node topMask = null!, butMask = null!, tutorialPelira = null!, blackMask = null!;
+    public Node y_loc1 = null!, y_loc2 = null!, y_loc3 = null!;
+    public Typewriter tst = null!;
+    public Text text = null!;
+
+    /// <summary>The typewriter is typing.</summary>
+    public bool isShowText = true;
+
+    /// <summary>A scripted effect is running; taps then only log.</summary>
+    public bool isShowAnim;
+
+    /// <summary>The step waits for an operation of the player rather than a tap to continue.</summary>
+    public bool operatingMode;
+
+    public int tutStep;
+
+    /// <summary>The particle of the token-move trail.</summary>
+    public string eeaTokenmove = EffectConfig.tokenmove_001;
+
+    private readonly Dictionary<string, Node> objects = [];
+    private Dictionary<int, Talk>? talks;
+    private Dictionary<int, Operate>? operates;
+    private int chainsStarted;
+
+    /// <summary>1 to 4.</summary>
+    public abstract int Number { get; }
+
+    /// <summary>The runner of lesson 1 differs from that of the later lessons in a few rules.</summary>
+    protected virtual bool IsFirstForm => false;
+
+    /// <summary>What a tap says and shows at each talk step.</summary>
+    protected abstract IEnumerable<Talk> Talks { get; }
+
+    /// <summary>What a tap does at each step that waits for the player.</summary>
+    protected abstract IEnumerable<Operate> Operates { get; }
+
+    /// <summary>The scripted effects, by the step that they are started at.</summary>
+    protected abstract IReadOnlyDictionary<int, Func<IEnumerator>> Chains { get; }
+
+    /// <summary>Where the pointer shows the player what to do, by step.</summary>
+    public abstract IReadOnlyDictionary<int, Hint> Hints { get; }
+
+    /// <summary>The board objects of the lesson's layout, by name.</summary>
+    public Node this[string name] => objects.TryGetValue(name, out var node) && !node.IsDestroyed
+        ? node
+        : objects[name] = Node.Descendants().FirstOrDefault(child => child.Name == name)
+            ?? throw new KeyNotFoundException($"The lesson has no {name}.");
+
+    /// <summary>A board object of the lesson, or else a node of the scene, that is on screen; null when there is none.</summary>
+    public Node? Find(string name) =>
+        Node.Descendants().FirstOrDefault(node => node.Name == name && node.ActiveInHierarchy) ?? Stage.Find(name);
+
+    /// <summary>No effect runs and no text is typed: the lesson waits for the player.</summary>
+    public bool IsWaiting => !isShowAnim && !isShowText;
+
+    /// <summary>The lesson waits for the operation that its step's hint shows. Lesson 1 says so with its flag.</summary>
+    public bool WaitsForOperation => IsWaiting && (operatingMode || !IsFirstForm) && Hints.ContainsKey(tutStep);
+
+    private Dictionary<int, Talk> TalkTable => talks ??= Talks.ToDictionary(row => row.Step);
+    private Dictionary<int, Operate> OperateTable => operates ??= Operates.ToDictionary(row => row.Step);
+
+    public void OnPointerClick(PointerEvent eventData)
+    {
+        Log.Info("!!!!!!!!!!!!!!" + tutStep);
+        var talked = false;
+        if (isShowText)
+        {
+            if (!isShowAnim) tst.letterPause = FastLetterPause;
+        }
+        else if (!isShowAnim && !operatingMode)
+        {
+            talked = Talk();
+        }
+        if (!talked) Operate(eventData);
+    }
+
+    /// <summary>Back to the talk grid: the next multiple of ten.</summary>
+    public void nextStep()
+    {
+        Log.Info("nextStep" + tutStep);
+        operatingMode = false;
+        tutStep = tutStep - tutStep % 10 + 10;
+    }
+
+    public void StartEffectPlayManager() => StartRoutine(EffectPlayManager());
+
+    public IEnumerator EffectPlayManager()
+    {
+        Log.Info("tutstep: " + tutStep);
+        isShowAnim = true;
+        var chain = ++chainsStarted;
+        if (IsFirstForm) yield return null;
+        if (Chains.GetValueOrDefault(tutStep) is { } steps) yield return steps();
+
+        // A chain that hands over to another by a tap of its own leaves the flag to that one.
+        if (chain == chainsStarted) isShowAnim = false;
+    }
+
+    protected override void Start()
+    {
+        SoundManager.Instance.PlayBGM(MusicNames.Battle, 0.9f);
+        SetUpBoard();
+        if (IsFirstForm)
+        {
+            butMask.Hide();
+        }
+        else
+        {
+            blackMask.Hide();
+            butMask.Show();
+        }
+    }
+
+    /// <summary>Puts the lesson's opening position on the board of the scene.</summary>
+    protected abstract void SetUpBoard();
+
+    /// <summary>A tap that the lesson gives itself; it hits nothing, so it passes no test of what was tapped.</summary>
+    protected void TapSelf() => OnPointerClick(new PointerEvent());
+
+    /// <summary>Runs the talk entry of the step, or blanks the text where there is none. False when there was nothing to say.</summary>
+    private bool Talk()
+    {
+        if (!TalkTable.TryGetValue(tutStep, out var row))
+        {
+            text.Value = " ";
+            if (IsFirstForm && IsTypedStep(tutStep)) tst.inputtext(text);
+            return false;
+        }
+        row.Do?.Invoke(this);
+        if (row.Text is not null)
+        {
+            text.Value = row.Text;
+            if (!IsFirstForm) tst.inputtext(text);
+        }
+        switch (row.Next)
+        {
+            case Advance.NextStep: nextStep(); break;
+            case Advance.PlusOne: tutStep++; break;
+            case Advance.PlusTen: tutStep += 10; break;
+        }
+        row.Then?.Invoke(this);
+        if (IsFirstForm && IsTypedStep(tutStep)) tst.inputtext(text);
+        return row.Holds;
+    }
+
+    private void Operate(PointerEvent tap)
+    {
+        var idle = IsFirstForm ? operatingMode && !isShowAnim : IsWaiting;
+        if (!idle || !OperateTable.TryGetValue(tutStep, out var row)) return;
+        row.Always?.Invoke(this);
+        if (!row.When(this, tap)) return;
+        row.Do(this);
+        tutStep = row.Next;
+        row.Then?.Invoke(this);
+    }
+
+    private static bool IsTypedStep(int step) => step <= LastTypedStep && step % 10 == 0;
+}

@@ -1,0 +1,148 @@
+namespace Kelvoran.Client.Tutorial;
+
+/// <summary>The parts that every lesson's template is made of: masks, the guide, highlights, hand cards, banners, the result.</summary>
+public static class LessonLayout
+{
+    /// <summary>A lesson lies just above the board of its scene, and catches every tap that nothing else takes.</summary>
+    public const int Layer = 1;
+
+    /// <summary>The guide's three places: over the opponent's side, the middle of the board, and over the hand.</summary>
+    public static readonly Vector2 Upper = new(0, 680);
+    public static readonly Vector2 Middle = new(0, 215);
+    public static readonly Vector2 Lower = new(0, -735);
+
+    public static readonly Vector2 GuideSize = new(1040, 300);
+
+    /// <summary>Where the large view of a card stands while the guide explains it.</summary>
+    public static readonly Vector2 Showcase = new(0, 110);
+
+    /// <summary>Where a hint drags a card to.</summary>
+    public static readonly Vector2 FieldCentre = new(0, 60);
+
+    /// <summary>The boundary between the two masks: above it the board, below it the hand and the basic actions.</summary>
+    private const float MaskLine = -480;
+
+    private const float MaskAlpha = 0.5f;
+    private const float GuideScale = 0.5f;
+    private const float PulseTime = 1.6f;
+    private static readonly Vector2 ChatSize = new(790, 290);
+    private static readonly TextStyle Chat = Theme.BodyLeft with { Size = 31, GlossSize = 0, LineHeight = 1.32f, Wraps = false };
+
+    /// <summary>
+    /// Puts the lesson's parts on their layers: the hand beneath the masks, the board's highlights and buttons above them, then
+    /// the banners, then the guide and the pointer.
+    /// </summary>
+    public static Canvas Root(string name, Lesson lesson, Typewriter tst, string firstText, Vector2 guideAt,
+        (Vector2 First, Vector2 Second, Vector2 Third) places, IEnumerable<Node> hand, IEnumerable<Node> board, IEnumerable<Node> banners)
+    {
+        var lifted = new Node("Lifted");
+        var guidance = new Canvas("Guidance", Layers.Panel)
+        {
+            Mask("butMask", Rect.Between(-Screen.Size / 2, new Vector2(Screen.Width / 2, MaskLine))).As(out lesson.butMask),
+            Mask("topMask", Rect.Between(new Vector2(-Screen.Width / 2, MaskLine), Screen.Size / 2)).As(out lesson.topMask),
+            Mask("blackMask", Rect.Around(Vector2.Zero, Screen.Size)).Hidden().As(out lesson.blackMask),
+            lifted,
+            board,
+        };
+        foreach (var spot in guidance.Descendants().Select(node => node.Get<Spotlight>()).OfType<Spotlight>()) spot.Above = lifted;
+
+        lesson.tst = tst;
+        return new Canvas(name, Layer)
+        {
+            new Canvas("HandLayer", CardLayers.Hand) { hand },
+            guidance,
+            new Canvas("Banners", Layers.Effects + 1) { banners },
+            new Canvas("GuideLayer", Layers.Guide)
+            {
+                Guide(tst, out lesson.text, firstText).At(guideAt).As(out lesson.tutorialPelira),
+                LessonPointer.Build(lesson),
+            },
+            new Node("y_loc1").At(places.First).As(out lesson.y_loc1),
+            new Node("y_loc2").At(places.Second).As(out lesson.y_loc2),
+            new Node("y_loc3").At(places.Third).As(out lesson.y_loc3),
+            new Node("Deck").At(CardPose.Deck(0).Position),
+            lesson,
+        }.With(root => root.RaycastTarget = true);
+    }
+
+    /// <summary>
+    /// A frame on what the guide talks about. It lifts <paramref name="lift"/> (the subjects, by name) above the masks and
+    /// frames <paramref name="frame"/>, or the subjects when none are named. A tap target when <paramref name="tapped"/>.
+    /// </summary>
+    public static Node Highlight(string name, string[] lift, string[]? frame = null, bool tapped = false)
+    {
+        var glow = new Image(Art.Kit("glow"), Theme.Gold) { Additive = true };
+        var pulse = new Clip("Pulse", PulseTime, time => glow.Alpha = 0.45f + 0.3f * float.CosPi(2 * time / PulseTime)) { Loops = true };
+        var spot = new Spotlight(lift, frame ?? lift);
+        return new Image(Art.Kit("outline"), Theme.Gold)
+        {
+            glow, new Animator(pulse) { Opening = pulse.Name },
+        }.Named(name).With(spot).With(node => node.RaycastTarget = tapped).Hidden();
+    }
+
+    /// <summary>A frame on a part of a showpiece, in its own units.</summary>
+    public static Node Mark(string name, Rect area) =>
+        new Image(Art.Kit("outline"), Theme.Gold).Named(name).Sized(area.Size).At(area.Center).Hidden();
+
+    /// <summary>A card of the lesson's hand, face up, at its place in a fan of <paramref name="count"/>.</summary>
+    public static Node HandCard(string name, string card, int index, int count, GuidedCardDrag drag, bool special = false)
+    {
+        var node = CardLayout.Face(name, out var face);
+        face.isSpecialCard = special;
+        node.With(_ =>
+        {
+            face.Init(card, "");
+            face.FlopToCardFront();
+            face.SetToUsable();
+        });
+        return (special ? CardPose.SpecialHand(index, count) : CardPose.Hand(index, count)).Put(node).With(drag);
+    }
+
+    /// <summary>A card shown large for the guide to talk about.</summary>
+    public static Node Showpiece(string name, string card, params Node[] marks)
+    {
+        var node = CardLayout.Face("Face", out var face).With(_ =>
+        {
+            face.Init(card, "");
+            face.FlopToCardFront();
+            face.SetToUsable();
+        });
+        return new Node(name) { node.Scaled(0.42f), marks }.At(Showcase).Hidden();
+    }
+
+    /// <summary>A turn banner of the battle.</summary>
+    public static Node TurnBanner(string name, bool players) =>
+        new Image(Art.Common("Banner", players ? "your_turn" : "enemy_turn")).Named(name).Hidden();
+
+    /// <summary>The lesson's result: the battle's win banner under a pulsing halo, over a veil.</summary>
+    public static Node Result()
+    {
+        var halo = new Image(Art.Kit("halo"), Theme.Gold) { Additive = true }.Sized(1200, 720);
+        var pulse = new Clip("Pulse", 2.4f, time => halo.Alpha = 0.3f + 0.14f * float.CosPi(2 * time / 2.4f)) { Loops = true };
+        return new Node("Result")
+        {
+            new Veil(),
+            halo,
+            new Image(Art.Common("Banner", "win")),
+            new Label("LessonCleared", Theme.Banner with { Size = 60 }).At(0, -260),
+            new Animator(pulse) { Opening = pulse.Name },
+        }.Hidden();
+    }
+
+    /// <summary>A button of the lesson, with the look of the battle's own.</summary>
+    public static Node TurnEnd(Action pressed) =>
+        new Tile("TurnEnd", Art.Common("TurnEnd", "mine"), pressed) { Sound = GameData.CommonSEConfig.ui_click }.Sized(200, 200).At(Board.TurnEnd);
+
+    private static Node Mask(string name, Rect area) =>
+        new Image(Theme.Lacquer.WithAlpha(MaskAlpha)).Named(name).Sized(area.Size).At(area.Center);
+
+    /// <summary>The guide and her chat box, whose text the typewriter types.</summary>
+    public static Node Guide(Typewriter tst, out Text text, string firstText = "") => new Node("tutorialPelira")
+    {
+        new Image(Art.Bundled("tutorial", "Guide", "pelira")).Named("pelira").Scaled(GuideScale).At(-392, 14),
+        new Image(Art.Kit("panel")).Named("chatbox").Sized(ChatSize).At(118, 0),
+        new Image(Art.Kit("pill"), Theme.Gold).Named("blackframe").Sized(210, 48).At(-150, 150)
+            .With(plate => plate.Add(new Label("ItemName_megami_pel", Theme.Tag with { Size = 24, Color = Theme.Lacquer, Outline = 0 }))),
+        new Text(firstText, Chat).Named("ChatText").Sized(ChatSize - new Vector2(70, 50)).At(118, -4).As(out text).With(tst),
+    }.Sized(GuideSize);
+}

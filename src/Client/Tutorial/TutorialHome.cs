@@ -1,0 +1,57 @@
+namespace Kelvoran.Client.Tutorial;
+
+/// <summary>The closing lesson on the home screen: the guide says two more things over a dimmed screen, and the tutorial is done.</summary>
+public sealed class TutorialHome : Component, IClickHandler
+{
+    /// <summary>The tutorial's progress once the closing lesson is over.</summary>
+    public const int Finished = 5;
+
+    /// <summary>The typewriter is typing.</summary>
+    public bool isShowText;
+
+    /// <summary>0 before the first text, 1 and 2 while the texts are shown, 3 when done.</summary>
+    public int tutStep;
+
+    // Set by the layout.
+    public Text text = null!;
+    public tut_showtext tst = null!;
+    public Node blackmask = null!;
+    public Node tutPelira = null!;
+
+    private Action? endCallback;
+
+    public void Play(Action endCallback)
+    {
+        this.endCallback = endCallback;
+        blackmask.Show();
+        tutPelira.Show();
+    }
+
+    public void OnPointerClick(PointerEvent eventData)
+    {
+        if (isShowText)
+        {
+            tst.letterPause = Lesson.FastLetterPause;
+            return;
+        }
+        switch (tutStep)
+        {
+            case 0:
+                text.Value = " 【説明書】は、ホーム画面の\nこちらからご覧いただけますよ！\n“付与”以外にも、決闘の流れや\nカードについての説明が見れます";
+                tutStep = 1;
+                break;
+            case 1:
+                text.Value = "それではまた、\n燐花決闘の場で、お会いしましょう！\n";
+                tutStep = 2;
+                break;
+            case 2:
+                blackmask.Hide();
+                tutPelira.Hide();
+                tutStep = 3;
+                Preferences.SetInt(PreferenceKeys.BeginnerTutorial, Finished);
+                endCallback?.Invoke();
+                break;
+        }
+        tst.inputtext_th(text);
+    }
+}

@@ -1,0 +1,97 @@
+using Kelvoran.Engine.Hosting;
+using Kelvoran.Harness;
+
+namespace Kelvoran.Client.Tests.Tutorial;
+
+/// <summary>The lessons, played by pointer as a new player would, in a client without a server.</summary>
+public sealed class LessonTests : IDisposable
+{
+    private readonly Sandbox box = new();
+
+    private HeadlessWorld Player => box.Player;
+
+    [Fact]
+    public void TheFirstLessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShows()
+    {
+        Begin(0);
+        Player.PlayLesson(1, GuideLeavesHighlightsFree);
+        Player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial && Stage.Find<tutorialManager>() is null, "the next lesson's scene");
+        Assert.Equal(1, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
+    }
+
+    [Fact]
+    public void ATapHurriesTheTypingWithoutSkippingAndANewTextTakesItsPlace()
+    {
+        var lesson = Begin(0);
+        box.Host.Run(1.2f);
+        var early = Player.Read(() => lesson.text.Value);
+        Player.Tap(LessonSteps.Aside);
+        Assert.True(Player.Read(() => lesson.isShowText));
+        Assert.Equal(Lesson.FastLetterPause, Player.Read(() => lesson.tst.letterPause));
+        var growth = new List<int>();
+        while (Player.Read(() => lesson.isShowText))
+        {
+            growth.Add(Player.Read(() => lesson.text.Value.Length));
+            box.Host.Step();
+        }
+        Assert.True(growth.Zip(growth.Skip(1), (before, after) => after - before).All(step => step <= 1), "one letter a frame");
+        Assert.StartsWith(early, Player.Read(() => lesson.text.Value));
+        Assert.Equal(Typewriter.LetterPauseDefault, Player.Read(() => lesson.tst.letterPause));
+
+        Player.Do(() =>
+        {
+            lesson.text.Value = "ひとつめ";
+            lesson.tst.inputtext(lesson.text);
+            lesson.text.Value = "ふたつめ";
+            lesson.tst.inputtext(lesson.text);
+        });
+        box.Host.Run(2);
+        Assert.Equal("ふたつめ", Player.Read(() => lesson.text.Value));
+        Assert.False(Player.Read(() => lesson.isShowText));
+    }
+
+    [Theory]
+    [InlineData(-7.3, true)]
+    [InlineData(-7.4, false)]
+    [InlineData(-7.5, false)]
+    public void ACardCountsAsPlayedOnlyAboveTheDropLine(double worldY, bool played)
+    {
+        var lesson = Begin(0);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (241, false));
+        var card = Player.Find(tutorialManager.AttackCard)!;
+        var rest = Player.Read(() => (card.Position, card.Rotation, card.Scale));
+        Player.Drag(Player.Reach(card)!.Value, new Vector2(0, (float)(worldY * GuidedCardDrag.WorldUnit)));
+        Assert.Equal(played, Player.Read(() => card.IsDestroyed));
+        Assert.Equal(played, Player.Read(() => lesson.isShowAnim));
+        if (played) return;
+
+        Assert.False(Player.Read(() => card.Get<tut_cardrag>()!.dragable));
+        box.Host.Run(0.35f);
+        Assert.Equal(rest, Player.Read(() => (card.Position, card.Rotation, card.Scale)));
+        Assert.True(Player.Read(() => card.Get<tut_cardrag>()!.dragable));
+        Assert.Equal(241, Player.Read(() => lesson.tutStep));
+    }
+
+    public void Dispose() => box.Dispose();
+
+    /// <summary>While the guide talks, she stands beside every highlight, and beside whatever the pointer shows.</summary>
+    private static void GuideLeavesHighlightsFree(Lesson lesson)
+    {
+        if (!lesson.tutorialPelira.ActiveInHierarchy) return;
+        var guide = Spotlight.Extent(lesson.tutorialPelira);
+        foreach (var mark in lesson.Node.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Spotlight>() is not null))
+            Assert.False(guide.Overlaps(mark.WorldBounds), $"At step {lesson.tutStep} the guide covers {mark.Name}.");
+        if (lesson.WaitsForOperation && lesson.Hints[lesson.tutStep] is Hint.Tap tap && lesson.Find(tap.Target) is { } target)
+            Assert.False(guide.Overlaps(target.WorldBounds), $"At step {lesson.tutStep} the guide covers {tap.Target}.");
+    }
+
+    private Lesson Begin(int progress)
+    {
+        Player.Do(() =>
+        {
+            Preferences.SetInt(PreferenceKeys.BeginnerTutorial, progress);
+            SceneManager.Instance.ChangeSceneToBeginnerTutorial();
+        });
+        return Player.WaitForLesson(progress + 1);
+    }
+}

@@ -1,0 +1,62 @@
+using Kelvoran.Engine.Hosting;
+
+namespace Kelvoran.Harness;
+
+/// <summary>What a new player does in the lessons: taps on to read the guide, and follows her pointer when she asks for something.</summary>
+public static class LessonSteps
+{
+    /// <summary>A point of the board where a tap reaches nothing but the lesson.</summary>
+    public static readonly Vector2 Aside = new(300, 180);
+
+    /// <summary>The longest that a lesson may take from its first tap to the next scene.</summary>
+    private const float LessonPatience = 600;
+
+    extension(HeadlessWorld player)
+    {
+        /// <summary>The lesson on screen, if any.</summary>
+        public Lesson? Lesson => player.Read(() => Stage.Find<Lesson>() is { IsLive: true } lesson ? lesson : null);
+
+        /// <summary>Waits until lesson <paramref name="number"/> is on screen and the loading overlay has gone.</summary>
+        public Lesson WaitForLesson(int number, float atMostSeconds = 60)
+        {
+            player.WaitUntil(() => Stage.Find<Lesson>() is { IsLive: true } lesson && lesson.Number == number
+                && SceneManager.Instance.LoadingControl?.handleCount == 0, $"lesson {number}", atMostSeconds);
+            return player.Lesson!;
+        }
+
+        /// <summary>Does what the lesson asks next: waits out typing and effects, then follows the pointer or taps to go on.</summary>
+        public void StepLesson()
+        {
+            var lesson = player.Lesson ?? throw new InvalidOperationException("No lesson is on screen.");
+            player.WaitUntil(() => lesson.IsDestroyed || lesson.IsWaiting, "the lesson to wait for the player", 60);
+            if (lesson.IsDestroyed) return;
+            var hint = player.Read(() => lesson.WaitsForOperation ? lesson.Hints[lesson.tutStep] : null);
+            var target = hint switch
+            {
+                Hint.Tap tap => player.Read(() => lesson.Find(tap.Target)),
+                Hint.Drag drag => player.Read(() => lesson.Find(drag.Card)),
+                _ => null,
+            };
+
+            // The pointer shows only what is on screen; until then a tap goes on.
+            if (target is null) player.Tap(Aside);
+            else if (hint is Hint.Drag) player.Drag(player.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be reached."), LessonLayout.FieldCentre);
+            else player.Tap(target);
+            player.Host.Step();
+        }
+
+        /// <summary>Plays lesson <paramref name="number"/> through to the scene that follows it, checking each step it waits at.</summary>
+        public void PlayLesson(int number, Action<Lesson>? check = null)
+        {
+            var lesson = player.WaitForLesson(number);
+            var deadline = player.Read(() => Time.Now) + LessonPatience;
+            while (!player.Read(() => lesson.IsDestroyed))
+            {
+                if (player.Read(() => Time.Now) > deadline) throw new TimeoutException($"Lesson {number} did not end.\n{player.LogTail}");
+                if (player.Read(() => lesson.IsLive && lesson.IsWaiting) && check is not null) player.Do(() => check(lesson));
+                if (player.Read(() => lesson.IsLive)) player.StepLesson();
+                else player.Host.Step();
+            }
+        }
+    }
+}
