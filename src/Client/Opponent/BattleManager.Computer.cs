@@ -13,6 +13,7 @@ public sealed partial class BattleManager
     // When the computer has a move to make and has heard nothing for this long, it makes one rather than wait for ever.
     private const float StallTime = 12;
     private const float WatchInterval = 1;
+    private const int PhaseEndTries = 12;
 
     private int aiPauses;
     private bool aiTurnOpen;
@@ -42,20 +43,19 @@ public sealed partial class BattleManager
     /// <summary>One pass of the chain: the first rule that applies acts, and when none does the main phase ends.</summary>
     public void AIMainPhaseHandle()
     {
-        if (IsOver) return;
-        aiTurnOpen = true;
+        // A pause that outlives the computer's main phase has nothing left to do.
+        if (IsOver || !aiTurnOpen) return;
         if (bAIAfterFullpower || !AIRules.AIMainPhaseHandle()) AITurnEnd();
     }
 
     /// <summary>Ends the computer's main phase, and asks again while the server is not ready for it.</summary>
-    public void AITurnEnd()
+    public void AITurnEnd() => AITurnEnd(PhaseEndTries);
+
+    /// <summary>The computer's main phase begins after a moment.</summary>
+    public void AIGameStartWaitEffect(float sec)
     {
-        Log.Info("[AI]TurnEnd");
-        Link.SendAIPhaseEnd(status =>
-        {
-            if (status == AcceptedCode) aiTurnOpen = false;
-            else if (!IsOver) StartRoutine(AIPause(RefusedPause, AITurnEnd));
-        });
+        aiTurnOpen = true;
+        StartRoutine(AIPause(sec, AIMainPhaseHandle));
     }
 
     public void AIAPISendComp(string retcode) => StartRoutine(retcode == AcceptedCode ? DelayAIProcess() : ReTryAIProcess());
@@ -68,11 +68,9 @@ public sealed partial class BattleManager
     /// <summary>The person has answered, and the initiative is the computer's again.</summary>
     public void AIcallback()
     {
-        aiAwaitsAnswer = false;
+        (aiAwaitsAnswer, aiTurnOpen) = (false, true);
         StartRoutine(DelayAIProcess());
     }
-
-    public void AIGameStartWaitEffect(float sec) => StartRoutine(AIPause(sec, AIMainPhaseHandle));
 
     /// <summary>Ends the main phase two seconds later.</summary>
     public void AICheckTurnEnd(string retcode) => StartRoutine(AIPause(2, AITurnEnd));
@@ -130,6 +128,16 @@ public sealed partial class BattleManager
 
         if (RetryCount < RefusalsBeforeGivingUp) AIMainPhaseHandle();
         else AITurnEnd();
+    }
+
+    private void AITurnEnd(int tries)
+    {
+        Log.Info("[AI]TurnEnd");
+        Link.SendAIPhaseEnd(status =>
+        {
+            if (status == AcceptedCode) aiTurnOpen = false;
+            else if (aiTurnOpen && tries > 1) StartRoutine(AIPause(RefusedPause, () => AITurnEnd(tries - 1)));
+        });
     }
 
     private IEnumerator AIPause(float seconds, Action then)

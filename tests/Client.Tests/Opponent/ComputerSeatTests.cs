@@ -81,6 +81,27 @@ public sealed partial class ComputerSeatTests : IDisposable
         Assert.Equal(deck >= 2 ? 5 : 3, Hand.HandCardN.Count);
     }
 
+    [Theory]
+    [InlineData("GetMessage", "\"card switch\"", "")]
+    [InlineData("5", """{"NextTurnType":"Start","NextTurnPlayer":"P2"}""", "")]
+    [InlineData("5", """{"NextTurnType":"Main","NextTurnPlayer":"P1"}""", "")]
+    [InlineData("3", """{"CurPlayer":"P1"}""", "")]
+    [InlineData("6", """{"CurPlayer":"P2"}""", "")]
+    [InlineData("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""", "BaseAction \"Type\":0,\"Cost\":\"Vigor\"")]
+    [InlineData("3", """{"CurPlayer":"P2"}""", "BaseAction \"Type\":0,\"Cost\":\"Vigor\"")]
+    [InlineData("GetBattlePair", """{"Dazozu":[]}""", "SaveMegami \"Dazozu\":[\"pel\",\"ilv\"]")]
+    [InlineData("GetBattlePair", """{"Dazozu":["pel","vas"]}""", "SaveMegami \"Dazozu\":[\"pel\",\"ilv\"];SaveDeck \"ilv_s3\"]")]
+    public void APushSetsTheComputerGoingOnlyWhenItIsItsTurn(string what, string payload, string sent)
+    {
+        // Far away and with Vigor, its first move is a step in.
+        foreach (var line in sent.Split(';', StringSplitOptions.RemoveEmptyEntries))
+            table.Peer.Expect(line.Split(' ')[0], line[(line.IndexOf(' ') + 1)..]);
+        if (what.StartsWith("Get", StringComparison.Ordinal)) Call(what, payload);
+        else Push(what, payload);
+        if (sent == "") table.Host.Run(8);
+        else table.Player.WaitUntil(() => table.Peer.Unused.Count == 0, sent, 8);
+    }
+
     [Fact]
     public void AMessageOfAnUnknownTypeIsOnlyAcknowledged()
     {
