@@ -10,13 +10,15 @@ public sealed class LessonTests : IDisposable
 
     private HeadlessWorld Player => box.Player;
 
-    [Fact]
-    public void TheFirstLessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShows()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ALessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShows(int progress)
     {
-        Begin(0);
-        Player.PlayLesson(1, GuideLeavesHighlightsFree);
-        Player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial && Stage.Find<tutorialManager>() is null, "the next lesson's scene");
-        Assert.Equal(1, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
+        Begin(progress);
+        Player.PlayLesson(progress + 1, GuideLeavesHighlightsFree);
+        Player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial && Player.Lesson?.Number != progress + 1, "the next lesson's scene");
+        Assert.Equal(progress + 1, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
     }
 
     [Fact]

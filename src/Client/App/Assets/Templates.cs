@@ -11,6 +11,7 @@ public static class Templates
         Home => HomeLayout.Build,
         "MegamiSelect" => MegamiSelectLayout.Build,
         "Tutorial1" => Tutorial1Layout.Build,
+        "Tutorial2" => Tutorial2Layout.Build,
         _ => null,
     };
 }
