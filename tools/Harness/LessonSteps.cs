@@ -68,14 +68,16 @@ public static class LessonSteps
         {
             var lesson = player.WaitForLesson(number);
             var deadline = player.Read(() => Time.Now) + LessonPatience;
-            while (!player.Read(() => lesson.IsDestroyed))
+            while (player.AwaitTurn(lesson))
             {
-                if (player.Read(() => Time.Now) > deadline) throw new TimeoutException(player.Read(() =>
-                    $"Lesson {number} did not end: step {lesson.tutStep}, typing {lesson.isShowText}, effect {lesson.isShowAnim}, "
-                    + $"operating {lesson.operatingMode}.\n{player.LogTail}"));
-                if (player.Read(() => lesson.IsLive && lesson.IsWaiting) && check is not null) player.Do(() => check(lesson));
-                if (player.Read(() => lesson.IsLive)) player.StepLesson();
-                else player.Host.Step();
+                if (player.Read(() => Time.Now) > deadline)
+                {
+                    throw new TimeoutException(player.Read(() =>
+                        $"Lesson {number} did not end: step {lesson.tutStep}, typing {lesson.isShowText}, effect {lesson.isShowAnim}, "
+                        + $"operating {lesson.operatingMode}.\n{player.LogTail}"));
+                }
+                check?.Invoke(lesson);
+                player.Act(lesson);
             }
         }
     }

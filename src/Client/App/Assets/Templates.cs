@@ -12,6 +12,7 @@ public static class Templates
         "MegamiSelect" => MegamiSelectLayout.Build,
         "Tutorial1" => Tutorial1Layout.Build,
         "Tutorial2" => Tutorial2Layout.Build,
+        "Tutorial3" => Tutorial3Layout.Build,
         _ => null,
     };
 }
