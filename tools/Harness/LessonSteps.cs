@@ -28,8 +28,19 @@ public static class LessonSteps
         public void StepLesson()
         {
             var lesson = player.Lesson ?? throw new InvalidOperationException("No lesson is on screen.");
+            if (player.AwaitTurn(lesson)) player.Act(lesson);
+        }
+
+        /// <summary>Waits until the lesson waits for the player; false when it has ended meanwhile.</summary>
+        public bool AwaitTurn(Lesson lesson)
+        {
             player.WaitUntil(() => lesson.IsDestroyed || lesson.IsWaiting, "the lesson to wait for the player", 60);
-            if (lesson.IsDestroyed) return;
+            return !player.Read(() => lesson.IsDestroyed);
+        }
+
+        /// <summary>Follows the pointer when it shows something, or else taps to go on.</summary>
+        public void Act(Lesson lesson)
+        {
             var hint = player.Read(() => lesson.WaitsForOperation ? lesson.Hints[lesson.tutStep] : null);
             var target = hint switch
             {
@@ -39,10 +50,17 @@ public static class LessonSteps
             };
 
             // The pointer shows only what is on screen; until then a tap goes on.
-            if (target is null) player.Tap(Aside);
+            if (target is null) player.TapOn(lesson);
             else if (hint is Hint.Drag) player.Drag(player.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be reached."), LessonLayout.FieldCentre);
             else player.Tap(target);
             player.Host.Step();
+        }
+
+        /// <summary>Taps to go on: on the guide's words while she talks, else on a quiet part of the board.</summary>
+        public void TapOn(Lesson lesson)
+        {
+            if (player.Read(() => lesson.tutorialPelira.ActiveInHierarchy)) player.Tap(lesson.tutorialPelira);
+            else player.Tap(Aside);
         }
 
         /// <summary>Plays lesson <paramref name="number"/> through to the scene that follows it, checking each step it waits at.</summary>
@@ -50,12 +68,16 @@ public static class LessonSteps
         {
             var lesson = player.WaitForLesson(number);
             var deadline = player.Read(() => Time.Now) + LessonPatience;
-            while (!player.Read(() => lesson.IsDestroyed))
+            while (player.AwaitTurn(lesson))
             {
-                if (player.Read(() => Time.Now) > deadline) throw new TimeoutException($"Lesson {number} did not end.\n{player.LogTail}");
-                if (player.Read(() => lesson.IsLive && lesson.IsWaiting) && check is not null) player.Do(() => check(lesson));
-                if (player.Read(() => lesson.IsLive)) player.StepLesson();
-                else player.Host.Step();
+                if (player.Read(() => Time.Now) > deadline)
+                {
+                    throw new TimeoutException(player.Read(() =>
+                        $"Lesson {number} did not end: step {lesson.tutStep}, typing {lesson.isShowText}, effect {lesson.isShowAnim}, "
+                        + $"operating {lesson.operatingMode}.\n{player.LogTail}"));
+                }
+                check?.Invoke(lesson);
+                player.Act(lesson);
             }
         }
     }

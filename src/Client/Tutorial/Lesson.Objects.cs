@@ -28,4 +28,14 @@ public abstract partial class Lesson
 
     /// <summary>The face of a card of the lesson.</summary>
     protected CardPresent Face(string card) => this[card].Require<CardPresent>();
+
+    /// <summary>A widget of the scene's board, shown or not.</summary>
+    protected static Node OnBoard(string name) => Stage.Root.Descendants().First(node => node.Name == name);
+
+    /// <summary>Forward and Escape share a button; which one it is follows the distance and the master distance.</summary>
+    protected static void ShowEscape(bool escape)
+    {
+        OnBoard(nameof(BasicAction.Forward)).Active = !escape;
+        OnBoard(nameof(BasicAction.Escape)).Active = escape;
+    }
 }

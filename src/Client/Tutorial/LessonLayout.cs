@@ -16,6 +16,9 @@ public static class LessonLayout
     /// <summary>Where the large view of a card stands while the guide explains it.</summary>
     public static readonly Vector2 Showcase = new(0, 110);
 
+    /// <summary>The part of the board where a card is played, above the drop line.</summary>
+    public static readonly Rect Field = Rect.Around(new Vector2(0, 40), new Vector2(760, 620));
+
     /// <summary>Where a hint drags a card to.</summary>
     public static readonly Vector2 FieldCentre = new(0, 60);
 
@@ -80,6 +83,45 @@ public static class LessonLayout
         }.Named(name).With(spot).With(node => node.RaycastTarget = tapped).Hidden();
     }
 
+    /// <summary>A frame on an area of the board where something is to be done.</summary>
+    public static Node Zone(string name, Rect area)
+    {
+        var glow = new Image(Art.Kit("glow"), Theme.Aura) { Additive = true }.Sized(area.Size + new Vector2(70));
+        var pulse = new Clip("Pulse", PulseTime, time => glow.Alpha = 0.3f + 0.2f * float.CosPi(2 * time / PulseTime)) { Loops = true };
+        return new Image(Art.Kit("outline"), Theme.Aura) { glow, new Animator(pulse) { Opening = pulse.Name } }
+            .Named(name).Sized(area.Size).At(area.Center).Hidden();
+    }
+
+    /// <summary>
+    /// The battle's question of where to take an attack, for the opponent's <paramref name="card"/>: the Aura answers it, the
+    /// Life is not to be chosen here.
+    /// </summary>
+    public static Node DamagePrompt(string card, Action onAura)
+    {
+        var face = CardLayout.Framed(0.42f, out var shown);
+        return new Panel("DamageChoice")
+        {
+            new Label("DamagePrompt", Theme.Title with { Size = 44 }).Sized(Theme.DialogWidth, 90),
+            new Row(Theme.Gap)
+            {
+                face.With(_ => shown.ShowFront(card, isEnemy: true)),
+                new Column(Theme.Gap)
+                {
+                    new ResourceTile("Aura", "aura", Theme.Aura, onAura, "DamageOnAura"),
+                    new ResourceTile("Life", "life", Theme.Life, () => { }, "DamageOnLife") { Interactable = false },
+                },
+            },
+        }.At(0, -150).Hidden();
+    }
+
+    /// <summary>Shows what taking the attack on each side would cost, from the position on the board.</summary>
+    public static void ShowCosts(Node prompt, string card)
+    {
+        var (info, side) = (GameData.Tables.GetCardBaseInfo(card), BattleManager.Instance.battleData.Player);
+        ((ResourceTile)prompt["Row/Column/Aura"]).ShowCost(info?.dmgAura, side.Aura);
+        ((ResourceTile)prompt["Row/Column/Life"]).ShowCost(info?.dmgLife, side.Life);
+    }
+
     /// <summary>A frame on a part of a showpiece, in its own units.</summary>
     public static Node Mark(string name, Rect area) =>
         new Image(Art.Kit("outline"), Theme.Gold).Named(name).Sized(area.Size).At(area.Center).Hidden();
@@ -140,7 +182,7 @@ public static class LessonLayout
     public static Node Guide(Typewriter tst, out Text text, string firstText = "") => new Node("tutorialPelira")
     {
         new Image(Art.Bundled("tutorial", "Guide", "pelira")).Named("pelira").Scaled(GuideScale).At(-392, 14),
-        new Image(Art.Kit("panel")).Named("chatbox").Sized(ChatSize).At(118, 0),
+        new Image(Art.Kit("panel")).Named("chatbox").Sized(ChatSize).At(118, 0).Solid(),
         new Image(Art.Kit("pill"), Theme.Gold).Named("blackframe").Sized(210, 48).At(-150, 150)
             .With(plate => plate.Add(new Label("ItemName_megami_pel", Theme.Tag with { Size = 24, Color = Theme.Lacquer, Outline = 0 }))),
         new Text(firstText, Chat).Named("ChatText").Sized(ChatSize - new Vector2(70, 50)).At(118, -4).As(out text).With(tst),

@@ -10,13 +10,16 @@ public sealed class LessonTests : IDisposable
 
     private HeadlessWorld Player => box.Player;
 
-    [Fact]
-    public void TheFirstLessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShows()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ALessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShows(int progress)
     {
-        Begin(0);
-        Player.PlayLesson(1, GuideLeavesHighlightsFree);
-        Player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial && Stage.Find<tutorialManager>() is null, "the next lesson's scene");
-        Assert.Equal(1, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
+        Begin(progress);
+        Player.PlayLesson(progress + 1, lesson => Assert.Null(Player.Read(() => GuideCovers(lesson))));
+        Player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial && Player.Lesson?.Number != progress + 1, "the next lesson's scene");
+        Assert.Equal(progress + 1, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
     }
 
     [Fact]
@@ -75,14 +78,14 @@ public sealed class LessonTests : IDisposable
     public void Dispose() => box.Dispose();
 
     /// <summary>While the guide talks, she stands beside every highlight, and beside whatever the pointer shows.</summary>
-    private static void GuideLeavesHighlightsFree(Lesson lesson)
+    private static string? GuideCovers(Lesson lesson)
     {
-        if (!lesson.tutorialPelira.ActiveInHierarchy) return;
+        if (!lesson.tutorialPelira.ActiveInHierarchy) return null;
         var guide = Spotlight.Extent(lesson.tutorialPelira);
-        foreach (var mark in lesson.Node.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Spotlight>() is not null))
-            Assert.False(guide.Overlaps(mark.WorldBounds), $"At step {lesson.tutStep} the guide covers {mark.Name}.");
+        var covered = lesson.Node.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Spotlight>() is not null).ToList();
         if (lesson.WaitsForOperation && lesson.Hints[lesson.tutStep] is Hint.Tap tap && lesson.Find(tap.Target) is { } target)
-            Assert.False(guide.Overlaps(target.WorldBounds), $"At step {lesson.tutStep} the guide covers {tap.Target}.");
+            covered.Add(target);
+        return covered.Find(node => guide.Overlaps(node.WorldBounds)) is { } node ? $"At step {lesson.tutStep} the guide covers {node.Name}." : null;
     }
 
     private Lesson Begin(int progress)

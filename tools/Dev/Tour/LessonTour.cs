@@ -6,8 +6,8 @@ namespace Kelvoran.Dev.Tour;
 public sealed class LessonTour : ScreenTour
 {
     /// <summary>
-    /// The moments to picture: a lesson and the step that it waits at, the how-manieth time it does (a step that stays put
-    /// while its text is read is met again), and how long after.
+    /// The moments to picture: a lesson, a step that it waits at and how many times the player has already acted there (a step
+    /// that stays put while its text is read is met again), and, for a moment that follows an action, how long after it.
     /// </summary>
     private static readonly (int Lesson, int Step, int Visit, float After, string Name)[] Moments =
     [
@@ -18,17 +18,17 @@ public sealed class LessonTour : ScreenTour
         (1, 90, 0, 0, "lesson1-vigor"),
         (1, 120, 0, 0, "lesson1-forward-button"),
         (1, 130, 0, 0, "lesson1-forward-vigor"),
-        (1, 131, 0, 0.9f, "lesson1-forward-banner"),
+        (1, 130, 0, 0.9f, "lesson1-forward-banner"),
         (1, 150, 0, 0, "lesson1-forward-done"),
         (1, 200, 0, 0, "lesson1-card"),
         (1, 210, 0, 0, "lesson1-card-range"),
         (1, 220, 0, 0, "lesson1-card-damage"),
         (1, 241, 0, 0, "lesson1-drag"),
-        (1, 241, 1, 4.5f, "lesson1-cut-in"),
-        (1, 260, 0, 0, "lesson1-enemy-aura"),
+        (1, 241, 0, 4.5f, "lesson1-cut-in"),
+        (1, 270, 0, 0, "lesson1-enemy-aura"),
         (1, 290, 0, 0, "lesson1-dust"),
         (1, 300, 1, 0, "lesson1-turn-end"),
-        (1, 300, 2, 1.5f, "lesson1-turn-banner"),
+        (1, 300, 1, 1.5f, "lesson1-turn-banner"),
         (1, 320, 0, 0, "lesson1-rebuild"),
         (1, 350, 1, 0, "lesson1-fallback-button"),
         (1, 360, 0, 0, "lesson1-fallback"),
@@ -36,7 +36,45 @@ public sealed class LessonTour : ScreenTour
         (1, 382, 0, 0, "lesson1-second-drag"),
         (1, 400, 0, 0, "lesson1-life-hit"),
         (1, 412, 0, 0, "lesson1-last-drag"),
-        (1, 430, 0, 1.8f, "lesson1-result"),
+        (1, 430, 0, 2, "lesson1-result"),
+        (2, 0, 0, 0, "lesson2-start"),
+        (2, 10, 0, 0, "lesson2-low-aura"),
+        (2, 30, 0, 0, "lesson2-plus-aura"),
+        (2, 50, 0, 0, "lesson2-no-vigor"),
+        (2, 60, 0, 0, "lesson2-face-down"),
+        (2, 92, 0, 0, "lesson2-plus-aura-button"),
+        (2, 93, 0, 0, "lesson2-pay"),
+        (2, 93, 0, 2.0f, "lesson2-plus-aura-banner"),
+        (2, 102, 0, 0, "lesson2-turn-end"),
+        (2, 102, 0, 1.0f, "lesson2-opponent-turn"),
+        (2, 102, 0, 4.6f, "lesson2-opponent-attack"),
+        (2, 130, 0, 0, "lesson2-where-to-take"),
+        (2, 132, 0, 0, "lesson2-aura-defence"),
+        (2, 132, 0, 0.6f, "lesson2-cut-in"),
+        (2, 160, 0, 0, "lesson2-action-card"),
+        (2, 182, 0, 0, "lesson2-footwork"),
+        (2, 183, 0, 0, "lesson2-attack"),
+        (2, 190, 0, 0, "lesson2-won"),
+        (2, 191, 0, 3.0f, "lesson2-result"),
+        (3, 0, 0, 0, "lesson3-start"),
+        (3, 0, 0, 1.0f, "lesson3-opponent-forward"),
+        (3, 20, 0, 0, "lesson3-escape-appears"),
+        (3, 50, 0, 0, "lesson3-master-distance"),
+        (3, 80, 0, 0, "lesson3-escape"),
+        (3, 80, 0, 5.0f, "lesson3-escape-read"),
+        (3, 80, 0, 7.5f, "lesson3-turn-passes"),
+        (3, 80, 0, 11.5f, "lesson3-full-power-drawn"),
+        (3, 100, 0, 0, "lesson3-full-power-card"),
+        (3, 120, 0, 0, "lesson3-full-power"),
+        (3, 172, 0, 0, "lesson3-escape-button"),
+        (3, 173, 0, 0, "lesson3-escape-vigor"),
+        (3, 173, 0, 1.0f, "lesson3-escape-banner"),
+        (3, 190, 0, 0, "lesson3-no-full-power"),
+        (3, 192, 0, 0, "lesson3-turn-end"),
+        (3, 202, 0, 0, "lesson3-iai"),
+        (3, 202, 0, 4.3f, "lesson3-iai-cut-in"),
+        (3, 220, 0, 0, "lesson3-won"),
+        (3, 220, 0, 2.8f, "lesson3-result"),
     ];
 
     protected override void Walk()
@@ -51,24 +89,28 @@ public sealed class LessonTour : ScreenTour
         foreach (var number in Moments.Select(moment => moment.Lesson).Distinct())
         {
             var lesson = player.WaitForLesson(number);
-            var shown = new HashSet<string>();
             var visits = new Dictionary<int, int>();
-            while (!player.Read(() => lesson.IsDestroyed))
+            while (player.AwaitTurn(lesson))
             {
-                foreach (var moment in Moments.Where(moment => moment.Lesson == number && !shown.Contains(moment.Name)))
+                var step = player.Read(() => lesson.tutStep);
+                var visit = visits.GetValueOrDefault(step);
+                var here = Moments.Where(moment => moment.Lesson == number && moment.Step == step && moment.Visit == visit).ToList();
+                foreach (var moment in here.Where(moment => moment.After == 0)) Picture(moment.Name, 0.3f);
+                player.Act(lesson);
+                visits[step] = visit + 1;
+                var elapsed = 0f;
+                foreach (var moment in here.Where(moment => moment.After > 0).OrderBy(moment => moment.After))
                 {
-                    var step = player.Read(() => lesson.tutStep);
-                    if (step != moment.Step || visits.GetValueOrDefault(step) != moment.Visit) continue;
-                    if (moment.After > 0) box.Host.Run(moment.After);
-                    else player.WaitUntil(() => lesson.IsDestroyed || lesson.IsWaiting, "the lesson to settle", 60);
-                    box.Host.Run(0.3f);
-                    Shot(moment.Name);
-                    shown.Add(moment.Name);
+                    Picture(moment.Name, moment.After - elapsed);
+                    elapsed = moment.After;
                 }
-                var at = player.Read(() => lesson.tutStep);
-                player.StepLesson();
-                visits[at] = visits.GetValueOrDefault(at) + 1;
             }
+        }
+
+        void Picture(string name, float after)
+        {
+            box.Host.Run(after);
+            Shot(name);
         }
     }
 }

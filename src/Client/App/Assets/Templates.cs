@@ -16,6 +16,8 @@ public static class Templates
         "NewTitleMessageBox" => NewTitleLayout.Build,
         "CardListViewer" => CardListViewerLayout.Build,
         "Tutorial1" => Tutorial1Layout.Build,
+        "Tutorial2" => Tutorial2Layout.Build,
+        "Tutorial3" => Tutorial3Layout.Build,
         _ => null,
     };
 }
