@@ -42,8 +42,8 @@ public sealed class PagesTests : IDisposable
         foreach (var words in (string[])["遊び方 — How to play", "6. 付与札 — Enhancements", "7. 再構成と焦燥 — Rebuilding and Distress"])
             player.WaitUntil(() => player.Shows(words), words);
         player.WaitUntil(() => Stage.Find<WebViewFrame>()!.content.Descendants().OfType<Image>()
-            .Count(image => image is { Name: "Picture", Active: true }) == 3, "the manual's pictures");
-        Assert.Equal(WebViewFrame.UserAgent, line.AgentOf("rules.png"));
+            .Count(image => image is { Name: "Picture", Active: true }) == 5, "the manual's pictures");
+        Assert.Equal(WebViewFrame.UserAgent, line.AgentOf("actions.png"));
 
         var link = player.Read(() => Stage.Find<WebViewFrame>()!.content.Children.Last(node => node.Name == "Link"));
         player.Do(() => Stage.Find<WebViewFrame>()!.scroller.Offset = 100_000);

@@ -56,8 +56,11 @@ public sealed class HomeRestTour : ScreenTour
         player.Tap("MenuHome");
         player.Tap("HomeManual");
         Pause("web-manual");
-        player.Do(() => Stage.Find<WebViewFrame>()!.scroller.Offset = 2600);
-        Pause("web-manual-rules");
+        foreach (var (offset, page) in new[] { (2600, "board"), (5000, "actions"), (7400, "enhancements"), (9800, "ranked") })
+        {
+            player.Do(() => Stage.Find<WebViewFrame>()!.scroller.Offset = offset);
+            Pause($"web-manual-{page}");
+        }
         player.Do(() => SceneManager.Instance.ShowURL("pages/missing"));
         Pause("web-missing");
         player.Tap("WebClose");
