@@ -5,7 +5,7 @@ namespace Kelvoran.Harness.Soak;
 
 /// <summary>
 /// One soak series on a server of its own: two players meet, or one seeks the computer; they fight, take rematches while
-/// they are offered, and go home.
+/// they are offered or the next match, and go home.
 /// Everything in it follows from its seed.
 /// </summary>
 internal sealed class SoakSeries(
@@ -85,7 +85,7 @@ internal sealed class SoakSeries(
                 .Select(group => $"{group.Key}:{group.Sum(pair => pair.Value)}"));
             progress?.Invoke($"Seed {seed}: {kind} {ending}, {turns} rounds in {rig.Host.Now - game:0} s of game time and "
                 + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time, answered {answered}");
-            if (battle + 1 >= length || !Rematch()) break;
+            if (battle + 1 >= length || !Continue()) break;
         }
         foreach (var player in players) player.GoHomeFromResult();
     }
@@ -148,12 +148,16 @@ internal sealed class SoakSeries(
         player.ChooseDeck();
     }
 
-    private bool Rematch()
+    /// <summary>Takes a rematch or the next match, whichever all are offered; false when neither is.</summary>
+    private bool Continue()
     {
-        if (players.Any(player => player.Reach("ResultRematch") is null)) return false;
+        var offers = ((string[])["ResultRematch", "ResultNext"])
+            .Where(button => players.All(player => player.Reach(button) is not null)).ToList();
+        if (offers.Count == 0) return false;
+        var button = offers[random.Next(offers.Count)];
         foreach (var player in players.OrderBy(_ => random.Next()))
         {
-            player.Tap("ResultRematch");
+            player.Tap(button);
             rig.Host.Run(1 + random.Next(4));
         }
         foreach (var player in players) player.WaitForDeckChoice();
