@@ -140,13 +140,23 @@ internal sealed class SoakSeries(
     private static bool AtResult(HeadlessWorld player) =>
         player.Read(() => BattleManager.Existing is not { IsOver: false }) && player.Reach("ResultHome") is not null;
 
+    // The recommended set, seven normal and three special cards at random, or now and then whatever the deck clock confirms
+    // by itself when it runs out.
     private void ChooseDeck(HeadlessWorld player)
     {
         player.WaitForDeckChoice();
-        // Now and then the deck clock is left to run out, which confirms a legal deck by itself.
-        if (random.NextDouble() < 0.1) return;
-        player.ChooseDeck();
+        var choice = random.NextDouble();
+        if (choice < 0.1) return;
+        if (choice < 0.55)
+        {
+            player.ChooseDeck();
+            return;
+        }
+        var pool = player.Read(() => Stage.Shown().OfType<DeckCardSelection>().ToLookup(slot => slot.isSpecial, slot => slot.cardId));
+        player.ChooseDeck([.. Draw(pool[false], 7), .. Draw(pool[true], 3)]);
     }
+
+    private IEnumerable<string> Draw(IEnumerable<string> cards, int count) => cards.OrderBy(_ => random.Next()).Take(count);
 
     /// <summary>Takes a rematch or the next match, whichever all are offered; false when neither is.</summary>
     private bool Continue()
