@@ -9,6 +9,7 @@ public sealed class SoakTests
     [InlineData(SoakKind.Random, 11)]
     [InlineData(SoakKind.Rank, 12)]
     [InlineData(SoakKind.Room, 13)]
+    [InlineData(SoakKind.Computer, 14)]
     public void BattlesOfEachKindEndCleanly(SoakKind kind, int seed)
     {
         List<string> failures = [];

@@ -11,7 +11,6 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     // Past this many moves in a turn, only the turn end is left.
     private const int MovesPerTurn = 6;
     private const string Dropable = "Dropable";
-    private const int DragFrames = 4;
     private const float LiftPatience = 1;
 
     private readonly HashSet<string> triedThisTurn = [];
@@ -230,24 +229,8 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     private Action Drag(Node card, string zone, string tried = "") => () =>
     {
         triedThisTurn.Add(player.Read(() => Code(card)) + tried);
-        if (player.Reach(card) is not { } start) return;
-        var input = player.World.Input;
-        input.Press(start);
-        Glide(start, start + new Vector2(0, 60));
-        var end = player.Host.RunUntil(() => player.Reach(zone) is not null, LiftPatience) ? player.Reach(zone)!.Value : start;
-        Glide(input.Pointer.Position, end);
-        input.Release(end);
-        player.Host.Step();
+        player.TryDrag(card, zone);
     };
-
-    private void Glide(Vector2 from, Vector2 to)
-    {
-        for (var frame = 1; frame <= DragFrames; frame++)
-        {
-            player.World.Input.Move(Vector2.Lerp(from, to, (float)frame / DragFrames));
-            player.Host.Step();
-        }
-    }
 
     private Action TapOn(Node node) => () =>
     {

@@ -20,7 +20,7 @@ public sealed class SoakBatch(Action<string> report)
     public Action<string>? Progress { get; init; }
 
     /// <summary>The kinds of battle that series take in turn.</summary>
-    public IReadOnlyList<SoakKind> Kinds { get; init; } = [SoakKind.Random, SoakKind.Rank, SoakKind.Room];
+    public IReadOnlyList<SoakKind> Kinds { get; init; } = [SoakKind.Random, SoakKind.Rank, SoakKind.Room, SoakKind.Computer];
 
     /// <summary>Series i uses the seed plus i; a failure names the seed and length that play its series again alone.</summary>
     public SoakFigures Run(int battles, int seed)

@@ -5,7 +5,7 @@ namespace Kelvoran.Harness.Soak;
 
 /// <summary>
 /// One soak series on a server of its own: two players meet, or one seeks the computer; they fight, take rematches while
-/// they are offered, and go home.
+/// they are offered or the next match, and go home.
 /// Everything in it follows from its seed.
 /// </summary>
 internal sealed class SoakSeries(
@@ -85,7 +85,7 @@ internal sealed class SoakSeries(
                 .Select(group => $"{group.Key}:{group.Sum(pair => pair.Value)}"));
             progress?.Invoke($"Seed {seed}: {kind} {ending}, {turns} rounds in {rig.Host.Now - game:0} s of game time and "
                 + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time, answered {answered}");
-            if (battle + 1 >= length || !Rematch()) break;
+            if (battle + 1 >= length || !Continue()) break;
         }
         foreach (var player in players) player.GoHomeFromResult();
     }
@@ -140,20 +140,34 @@ internal sealed class SoakSeries(
     private static bool AtResult(HeadlessWorld player) =>
         player.Read(() => BattleManager.Existing is not { IsOver: false }) && player.Reach("ResultHome") is not null;
 
+    // The recommended set, seven normal and three special cards at random, or now and then whatever the deck clock confirms
+    // by itself when it runs out.
     private void ChooseDeck(HeadlessWorld player)
     {
         player.WaitForDeckChoice();
-        // Now and then the deck clock is left to run out, which confirms a legal deck by itself.
-        if (random.NextDouble() < 0.1) return;
-        player.ChooseDeck();
+        var choice = random.NextDouble();
+        if (choice < 0.1) return;
+        if (choice < 0.55)
+        {
+            player.ChooseDeck();
+            return;
+        }
+        var pool = player.Read(() => Stage.Shown().OfType<DeckCardSelection>().ToLookup(slot => slot.isSpecial, slot => slot.cardId));
+        player.ChooseDeck([.. Draw(pool[false], 7), .. Draw(pool[true], 3)]);
     }
 
-    private bool Rematch()
+    private IEnumerable<string> Draw(IEnumerable<string> cards, int count) => cards.OrderBy(_ => random.Next()).Take(count);
+
+    /// <summary>Takes a rematch or the next match, whichever all are offered; false when neither is.</summary>
+    private bool Continue()
     {
-        if (players.Any(player => player.Reach("ResultRematch") is null)) return false;
+        var offers = ((string[])["ResultRematch", "ResultNext"])
+            .Where(button => players.All(player => player.Reach(button) is not null)).ToList();
+        if (offers.Count == 0) return false;
+        var button = offers[random.Next(offers.Count)];
         foreach (var player in players.OrderBy(_ => random.Next()))
         {
-            player.Tap("ResultRematch");
+            player.Tap(button);
             rig.Host.Run(1 + random.Next(4));
         }
         foreach (var player in players) player.WaitForDeckChoice();
