@@ -7,7 +7,6 @@ namespace Kelvoran.Client.Tests.Net;
 public sealed class MessageTableTests : IDisposable
 {
     private readonly ScriptedBattle table = new();
-    private readonly List<GameFlowPhase> shown = [];
 
     public void Dispose() => table.Dispose();
 
@@ -119,18 +118,13 @@ public sealed class MessageTableTests : IDisposable
         if (words is [_, var dialog, .. var buttons]) table.Answer(dialog, buttons);
     }
 
-    private ScriptedBattle Begin()
-    {
-        table.Deal();
-        table.Player.Do(() => table.Battle.StepBegun += step => shown.Add(step._GameFlowPhase));
-        return table;
-    }
+    private ScriptedBattle Begin() => table.Deal();
 
     private void AssertShownAndAcknowledged(GameFlowPhase kind, bool ends)
     {
         if (ends) table.Player.WaitUntil(() => table.Battle.IsOver && table.Link.SendNextMessageCount == 0, "the end");
         else table.Settle();
-        if (kind != None) Assert.Contains(kind, shown);
+        if (kind != None) Assert.Contains(kind, table.Shown);
         Assert.Equal(0, table.Link.SendNextMessageCount);
         Assert.DoesNotContain(table.Player.Log, entry => entry.Kind == LogKind.Error);
     }

@@ -29,11 +29,15 @@ public sealed class ScriptedBattle : IDisposable
     public BattleData Data => Battle.battleData;
     public ServerCommunication Link => Player.Read(() => ServerCommunication.Instance);
 
+    /// <summary>The kinds of the steps that have begun, in order, from the moment the scene loaded.</summary>
+    public List<GameFlowPhase> Shown { get; } = [];
+
     /// <summary>Loads the scene and pushes the game start. The lists of cards are separated by spaces.</summary>
     public ScriptedBattle Deal(
         int seat = 1, string hand = "pel_n1 pel_n5 ilv_n4", string specials = "pel_s2 ilv_s1 ilv_s2", float seconds = 1000)
     {
         box.Load(Scenes.Battle);
+        Player.Do(() => BattleManager.Instance.StepBegun += step => Shown.Add(step._GameFlowPhase));
         Call("GetGameStartInfo", FormattableString.Invariant($$"""
             {"PlayerSeq":{{seat}},"P1Aura":3,"P2Aura":3,"P1Vigor":0,"P2Vigor":1,"ThinkTime":{{seconds}},
              "HandCards":{{List(hand)}},"SuperCards":{{List(specials)}}}

@@ -6,12 +6,10 @@ namespace Kelvoran.Client.Tests.Battle.Core;
 public sealed class ModificationTests : IDisposable
 {
     private readonly ScriptedBattle table = new();
-    private readonly List<GameFlowPhase> shown = [];
 
     public ModificationTests()
     {
         table.Deal(hand: "pel_n1 pel_n5 pel_n6").KeepHand();
-        table.Player.Do(() => table.Battle.StepBegun += step => shown.Add(step._GameFlowPhase));
     }
 
     public void Dispose() => table.Dispose();
@@ -40,7 +38,7 @@ public sealed class ModificationTests : IDisposable
         ["enhanced"] = () => string.Join(' ', table.Data.Player.EnhanceCard.Select(card => card.card)),
         ["enemyEnhanced"] = () => string.Join(' ', table.Data.Enemy.EnhanceCard.Select(card => card.card)),
         ["none"] = () => "",
-        ["shown"] = () => string.Join(' ', shown),
+        ["table.Shown"] = () => string.Join(' ', table.Shown),
     };
 
     /// <summary>
@@ -62,8 +60,8 @@ public sealed class ModificationTests : IDisposable
         { "ShowHandCards P1 vas_n3", "", "opened", "False" },
         { "ShowCards vas_n3 dov_n1", "", "opened", "True" },
         { "TriggerDiscard P2 vas_n3", "", "enemyHand", "2" },
-        { "CancelDamageHandle x P2 vas_n1", "AttackHandle", "shown", "ShowCancelDamageHandle" },
-        { "CancelDamageHandle x P1 pel_n1", "", "shown", "ShowCancelDamageHandle" },
+        { "CancelDamageHandle x P2 vas_n1", "AttackHandle", "table.Shown", "ShowCancelDamageHandle" },
+        { "CancelDamageHandle x P1 pel_n1", "", "table.Shown", "ShowCancelDamageHandle" },
         { "CardtoDiscard P2 vas_n3", "", "enemyUsed", "vas_n1 vas_n2 vas_n3" },
         { "CardtoDeckTop P2 vas_n3", "", "enemyDeck", "5" },
         { "TriggerTrap P1", "Shuffle", "none", "" },
@@ -86,7 +84,7 @@ public sealed class ModificationTests : IDisposable
         { "Shrink P1 True\nShrink P2 false\nVaskelForced P1\nPeliraForced P2", "", "hand", "pel_n1 pel_n5 pel_n6" },
         { "FieldCardEnable P1 pel_n6", "", "enhanced", "pel_n6" },
         { "FieldCardEnable P2 vas_n7", "", "enemyEnhanced", "vas_n7" },
-        { "FieldCardEnable P1 pel_n6\nFieldCardDisable P1 pel_n6 2", "", "shown", "ShowFieldCardDisable" },
+        { "FieldCardEnable P1 pel_n6\nFieldCardDisable P1 pel_n6 2", "", "table.Shown", "ShowFieldCardDisable" },
         { "FieldCardEnable P2 vas_n7\nFieldCardDisable P2 vas_n7 3", "", "enemyEnhanced", "" },
         { "AD 3\nLD -1", "", "buffs", "0 0 0 0 0 0" },
     };
@@ -104,7 +102,7 @@ public sealed class ModificationTests : IDisposable
         table.Modify(lines.Split('\n')).Settle();
 
         var seen = Sights[sight]().ToString()!;
-        if (sight == "shown") Assert.Contains(expected, seen);
+        if (sight == "table.Shown") Assert.Contains(expected, seen);
         else Assert.Equal(expected, seen);
         Assert.DoesNotContain(table.Player.Log, entry => entry.Kind == LogKind.Error);
     }

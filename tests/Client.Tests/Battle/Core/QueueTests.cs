@@ -3,11 +3,10 @@ using static Kelvoran.Client.Battle.Core.GameFlowPhase;
 
 namespace Kelvoran.Client.Tests.Battle.Core;
 
-/// <summary>A battle never sticks and never skips: each step is shown once, in order, whatever the server does.</summary>
+/// <summary>A battle never sticks and never skips: each step is table.Shown once, in order, whatever the server does.</summary>
 public sealed class QueueTests : IDisposable
 {
     private readonly ScriptedBattle table = new();
-    private readonly List<GameFlowPhase> shown = [];
 
     public void Dispose() => table.Dispose();
 
@@ -20,8 +19,9 @@ public sealed class QueueTests : IDisposable
         table.KeepHand();
 
         Assert.Equal(
-            [ShowMulliganResult, MulliganFinish, ShowTurnOwner, EnemyTurnEnd, ShowEnemyDamageHandleResult, ShowRebuildDeck, ShowTurnOwner],
-            shown.SkipWhile(kind => kind != ShowMulliganResult));
+            [ShowGameStart, ShowPlayerSeq, ShowMulligan, ShowMulliganResult, MulliganFinish, ShowTurnOwner, EnemyTurnEnd,
+             ShowEnemyDamageHandleResult, ShowRebuildDeck, ShowTurnOwner],
+            table.Shown);
         Assert.Equal((3, 0, 3), (table.Data.TatsujinDistance, table.Link.SendNextMessageCount, table.Peer.Acknowledged.Count));
     }
 
@@ -38,7 +38,7 @@ public sealed class QueueTests : IDisposable
         });
         table.Settle();
 
-        Assert.Equal([EndMainPhase, PlayCardHandling, ShowPlayerDrawCardHandle, CheckEndPhase, ProcessTurnEnd, None], shown[^6..]);
+        Assert.Equal([EndMainPhase, PlayCardHandling, ShowPlayerDrawCardHandle, CheckEndPhase, ProcessTurnEnd, None], table.Shown[^6..]);
         Assert.Contains(table.Player.Log, entry => entry.Kind == LogKind.Error && entry.Message.EndsWith(":None"));
     }
 
@@ -75,7 +75,7 @@ public sealed class QueueTests : IDisposable
         table.Peer.Expect("DrawCard", "\"Card\":2");
         table.Push("5", """{"NextTurnType":"Start","NextTurnPlayer":"P2"}""").Player.Do(table.Battle.TurnStartDrawCard);
         table.Modify("TatsujinDistance 5").Settle();
-        Assert.Equal((5, 1), (table.Data.TatsujinDistance, shown.Count(kind => kind == ShowPlayerDrawCardHandle)));
+        Assert.Equal((5, 1), (table.Data.TatsujinDistance, table.Shown.Count(kind => kind == ShowPlayerDrawCardHandle)));
     }
 
     [Fact]
@@ -108,15 +108,10 @@ public sealed class QueueTests : IDisposable
         table.Host.Run(5);
 
         Assert.True(table.Battle.bWin);
-        Assert.Equal(1, shown.Count(kind => kind == ShowResult));
+        Assert.Equal(1, table.Shown.Count(kind => kind == ShowResult));
         Assert.Single(table.Player.Log, entry => entry.Message.StartsWith("ShowLoading:"));
         Assert.Equal(0, table.Link.SendNextMessageCount);
     }
 
-    private ScriptedBattle Begin(int seat = 1)
-    {
-        table.Deal(seat);
-        table.Player.Do(() => table.Battle.StepBegun += step => shown.Add(step._GameFlowPhase));
-        return table;
-    }
+    private ScriptedBattle Begin(int seat = 1) => table.Deal(seat);
 }
