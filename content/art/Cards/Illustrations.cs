@@ -64,12 +64,14 @@ internal static partial class Illustrations
         ["pel_n5"] = P("pel", (c, f) =>
         {
             c.Sky(Indigo, Sea, Aura, 300, 420);
-            c.Sea(470, Sea);
-            c.Rings(320, 560, 170, 4, Aura, 0.28f);
-            c.Echo(f, new(150, 250), 0.4f, Azure.Lighter(0.4f), 0.25f);
-            c.Echo(f, new(230, 240), 0.4f, Azure.Lighter(0.4f), 0.45f);
-            f.DrawAt(c, new(320, 230), 0.4f);
-        }, 300, 300),
+            c.Sea(440, Sea);
+            foreach (var (x, opacity) in new[] { (70f, 0.35f), (180f, 0.6f) })
+                c.Echo(f, new(x, -330), 0.7f, Aura.Lighter(0.3f), opacity);
+            c.Speed(new(-20, 200, 260, 460), 0, 18, Aura.Lighter(0.5f), 5);
+            c.Rings(330, 470, 200, 5, Aura, 0.25f);
+            f.DrawAt(c, new(310, -330), 0.7f);
+            c.Specks(new(200, 420, 480, 520), 40, 4, Paper, 3);
+        }, 300, 360),
         ["pel_n6"] = P("pel", (c, f) =>
         {
             c.Sky(Night, Indigo, PaleGold, 250, 250);
@@ -217,9 +219,14 @@ internal static partial class Illustrations
             c.FullMoon(250, 200, 70, Distance);
             c.Fill(Shape.Box(0, 400, 500, 300), Ink.Vertical(400, 700, Night.Lighter(0.05f), Lacquer));
             c.Shimmer(250, 410, 650, 120, Distance.Fade(0.8f), 6);
+            using (c.Layer(0.35f))
+            {
+                c.Fill(Motifs.Mist(90, 396, 240, 10, 2), Distance);
+                c.Fill(Motifs.Mist(420, 404, 200, 10, 5), Distance);
+            }
             c.Crystal(250, 395, 22, Distance);
             c.Stroke(Shape.Oval(250, 412, 70, 10), Distance.Fade(0.5f), 2);
-            f.DrawSilhouette(c, new(420, 345), 0.08f, Lacquer);
+            c.Specks(new(20, 20, 480, 360), 50, 2.5f, Paper, 4);
         }, 250, 300),
         ["dov_s4"] = P("dov", (c, f) =>
         {
