@@ -64,12 +64,14 @@ internal static partial class Illustrations
         ["pel_n5"] = P("pel", (c, f) =>
         {
             c.Sky(Indigo, Sea, Aura, 300, 420);
-            c.Sea(470, Sea);
-            c.Rings(320, 560, 170, 4, Aura, 0.28f);
-            c.Echo(f, new(150, 250), 0.4f, Azure.Lighter(0.4f), 0.25f);
-            c.Echo(f, new(230, 240), 0.4f, Azure.Lighter(0.4f), 0.45f);
-            f.DrawAt(c, new(320, 230), 0.4f);
-        }, 300, 300),
+            c.Sea(440, Sea);
+            foreach (var (x, opacity) in new[] { (70f, 0.35f), (180f, 0.6f) })
+                c.Echo(f, new(x, -330), 0.7f, Aura.Lighter(0.3f), opacity);
+            c.Speed(new(-20, 200, 260, 460), 0, 18, Aura.Lighter(0.5f), 5);
+            c.Rings(330, 470, 200, 5, Aura, 0.25f);
+            f.DrawAt(c, new(310, -330), 0.7f);
+            c.Specks(new(200, 420, 480, 520), 40, 4, Paper, 3);
+        }, 300, 360),
         ["pel_n6"] = P("pel", (c, f) =>
         {
             c.Sky(Night, Indigo, PaleGold, 250, 250);
@@ -217,9 +219,14 @@ internal static partial class Illustrations
             c.FullMoon(250, 200, 70, Distance);
             c.Fill(Shape.Box(0, 400, 500, 300), Ink.Vertical(400, 700, Night.Lighter(0.05f), Lacquer));
             c.Shimmer(250, 410, 650, 120, Distance.Fade(0.8f), 6);
+            using (c.Layer(0.35f))
+            {
+                c.Fill(Motifs.Mist(90, 396, 240, 10, 2), Distance);
+                c.Fill(Motifs.Mist(420, 404, 200, 10, 5), Distance);
+            }
             c.Crystal(250, 395, 22, Distance);
             c.Stroke(Shape.Oval(250, 412, 70, 10), Distance.Fade(0.5f), 2);
-            f.DrawSilhouette(c, new(420, 345), 0.08f, Lacquer);
+            c.Specks(new(20, 20, 480, 360), 50, 2.5f, Paper, 4);
         }, 250, 300),
         ["dov_s4"] = P("dov", (c, f) =>
         {
@@ -666,23 +673,37 @@ internal static partial class Illustrations
         }, 250, 310),
         ["gre_s1_a"] = P("gre", (c, f) =>
         {
-            c.Sky(Dawn.Mix(Ochre, 0.5f), Ochre.Darker(0.5f), Dawn, 250, 340);
-            c.Strew(Motif.Blossom, new(20, 120, 480, 620), 8, 16, Blossom, 3);
-            ((Grena)f).DrawBear(c, new(250, 340), 0.28f, degrees: -10);
-        }, 250, 360),
+            c.Sky(Dawn.Mix(Blossom, 0.3f), Jade.Darker(0.3f), Dawn, 250, 300);
+            c.Ridge(500, 150, Jade.Mix(Dawn, 0.3f).Darker(0.2f), Jade.Darker(0.3f), 7);
+            ((Grena)f).DrawBear(c, new(240, 380), 0.32f, degrees: -14);
+            c.Fill("M-10 700V500C100 470 200 510 300 490C380 475 450 495 510 485V700Z",
+                Ink.Vertical(380, 700, Jade.Lighter(0.1f), Jade.Darker(0.5f)));
+            foreach (var (x, y) in new[] { (60f, 530f), (140f, 560f), (330f, 540f), (420f, 520f), (250f, 600f), (90f, 640f), (380f, 620f) })
+                c.Flower(x, y, 20, Blossom, x);
+            c.FallingPetals(new(20, 120, 480, 480), 16, 14, Blossom, 3);
+        }, 240, 340),
         ["gre_s1_b"] = P("gre", (c, f) =>
         {
-            c.Sky(Night, Jade.Mix(Ochre, 0.5f).Darker(0.5f), Ochre, 250, 320);
-            c.Pine(420, 640, 0.8f, Lacquer, Jade.Darker(0.6f), mirror: true);
-            ((Grena)f).DrawBear(c, new(230, 300), 0.38f, mirror: true);
-        }, 240, 330),
+            c.Sky(Dusk.Darker(0.3f), Flare.Darker(0.5f), Flare, 300, 260);
+            c.Pine(430, 560, 0.85f, Lacquer, Flare.Darker(0.5f), mirror: true);
+            ((Grena)f).DrawBear(c, new(210, 300), 0.44f, mirror: true);
+            c.Fill("M-10 700V530C120 510 260 550 380 520C430 508 470 515 510 510V700Z",
+                Ink.Vertical(510, 700, Flare.Darker(0.55f), Lacquer));
+            c.Strew(Motif.Maple, new(20, 140, 480, 640), 16, 16, Wash.Down(Flare, Crimson), 6, Crimson.Darker(0.4f));
+        }, 230, 320),
         ["gre_s1_c"] = P("gre", (c, f) =>
         {
-            c.Sky(Night, Ochre.Darker(0.5f), Flare, 250, 300);
+            c.Sky(Night, Indigo, Distance, 330, 170);
+            c.FullMoon(360, 170, 60, Paper);
             var grena = (Grena)f;
-            grena.DrawBear(c, new(200, 250), 0.5f);
-            grena.DrawBear(c, new(380, 430), 0.22f, mirror: true);
-        }, 260, 320),
+            grena.DrawBear(c, new(190, 270), 0.58f);
+            grena.DrawBear(c, new(380, 440), 0.27f, mirror: true);
+            Shape ledge = "M-10 700V560L80 530L170 550L260 525L330 550L420 535L510 555V700Z";
+            c.Print(ledge, Ink.Vertical(525, 700, Dust.Darker(0.45f), Lacquer), Dust.Darker(0.2f), 3);
+            c.Stroke("M60 600L120 580M300 590L370 575", Dust.Darker(0.2f), 2);
+            using (c.Layer(0.5f))
+                c.Fill(Motifs.Mist(250, 570, 480, 16, 4), Distance.Fade(0.5f));
+        }, 250, 320),
         ["gre_s1_d"] = P("gre", (c, f) =>
         {
             c.Sky(Lacquer, Indigo, PaleGold, 250, 200);

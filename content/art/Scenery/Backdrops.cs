@@ -90,8 +90,13 @@ public sealed class Backdrops : IContentSource
         c.Wash(Ink.Radial(540, 880, 1150, Rgb(0x1E2750), Night, Lacquer));
         c.FadingLattice(0, 560, Gold.Fade(0.2f));
         c.Specks(new(0, 0, 1080, 1920), 240, 2.2f, Gold.Fade(0.5f));
-        c.GoldMist(60, 400, 520, 0.12f, 1);
-        c.GoldMist(1020, 1440, 560, 0.12f, 2);
+        c.Fill(Shape.Circle(850, 330, 150), Night);
+        c.FullMoon(850, 330, 130, Paper.Darker(0.3f));
+        c.CurlCloud(700, 420, 0.9f, Night.Lighter(0.12f), Gold.Fade(0.35f));
+        c.GoldMist(60, 400, 520, 0.5f, 1);
+        c.GoldMist(1020, 1440, 560, 0.5f, 2);
+        c.HillRange(1680, 260, Rgb(0x232C5A), Night, 5);
+        c.FallingPetals(new(0, 200, 1080, 1600), 26, 22, Blossom.Fade(0.45f), 4);
         c.WaveFans(new(0, 1640, 1080, 1920), 90, Ink.Vertical(1640, 1920, Night, Lacquer), Gold.Fade(0.22f));
     }
 
