@@ -38,15 +38,14 @@ public sealed class BattleBenchmark : Benchmark
         List<double> firstShowings = [];
         for (var round = 0; round < FirstRounds; round++) Round(table, round, () => firstShowings.Add(Milliseconds(Update) + Milliseconds(Draw)));
 
-        List<double> updates = [], wholes = [];
-        var drawCalls = 0;
+        List<double> updates = [], wholes = [], calls = [];
         for (var round = FirstRounds; round < FirstRounds + Rounds; round++)
         {
             Round(table, round, () =>
             {
                 updates.Add(Milliseconds(Update));
                 wholes.Add(Milliseconds(Draw));
-                drawCalls = Math.Max(drawCalls, offscreen.Renderer.DrawCalls);
+                calls.Add(offscreen.Renderer.DrawCalls);
             });
         }
 
@@ -64,7 +63,8 @@ public sealed class BattleBenchmark : Benchmark
             updateMs = Percentile(updates, 0.5),
             updateP99Ms = Percentile(updates, 0.99),
             idleBytes,
-            drawCalls,
+            drawCalls = (int)calls.Max(),
+            drawCallsMedian = (int)Percentile(calls, 0.5),
             frameMedianMs = Percentile(wholes.Zip(updates, (draw, update) => draw + update), 0.5),
             frameP99Ms = Percentile(wholes.Zip(updates, (draw, update) => draw + update), 0.99),
             firstShowingMaxMs = Math.Round(firstShowings.Max(), 3),
