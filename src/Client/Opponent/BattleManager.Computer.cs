@@ -107,6 +107,7 @@ public sealed partial class BattleManager
         }
 
         Log.Info($"[AI]curDamageCardInfo.From:{curDamageCardInfo.From}");
+        if (aiAwaitsAnswer) yield break;
         if (!string.IsNullOrEmpty(curDamageCardInfo.From)) DamageSelect(curDamageCardInfo);
         else AIMainPhaseHandle();
     }

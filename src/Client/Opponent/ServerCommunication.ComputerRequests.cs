@@ -58,6 +58,8 @@ public sealed partial class ServerCommunication
         {
             if (call.Accepted && call.Read<PlayCardDTO>(Nulls.Skipped) is { } reply)
             {
+                // A reaction that attacks is answered by the person first, and the server then asks again.
+                if (reply.CurPlayer is { Length: > 0 } current && current != battle.AISeat) battle.AIAwaitsAnswer();
                 battle.UseAIcard(card, GameData.GetCardBaseInfo(card)?.category ?? CardBaseInfo.Category.Normal);
                 battle.AIModifyParse(reply.Modify);
             }
