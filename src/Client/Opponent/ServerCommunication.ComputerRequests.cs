@@ -184,7 +184,7 @@ public sealed partial class ServerCommunication
         AISend(AIGet("TurnEnd"), (_, call) => callback?.Invoke(call.StatusText));
     }
 
-    public void SendAILoadingComp() => AISend(AIGet("LoadingComp"), (_, _) => { }, needsBattle: false);
+    public void SendAILoadingComp() => AISend(AIGet("LoadingComp"), _ => { });
 
     public void SendAISurrender() => AISend(AIGet("Surrender"), (battle, call) =>
     {
@@ -198,7 +198,7 @@ public sealed partial class ServerCommunication
     {
         Joingame = true;
         var body = new RegisterSimulationBattleRequest(AICertificationToken, AIConnectionId, CurrentComputer?.AIName, RoomId);
-        AISend(new ApiCall(BattleApi + "RegisterSimulationBattle", body), (_, call) => callback?.Invoke(call.Status), needsBattle: false);
+        AISend(new ApiCall(BattleApi + "RegisterSimulationBattle", body), call => callback?.Invoke(call.Status));
     }
 
     public void SendAICancelSimulationBattle()
@@ -207,7 +207,7 @@ public sealed partial class ServerCommunication
         AISend(new ApiCall(BattleApi + "CancelSimulationBattle", new TokenRequest(AICertificationToken))
         {
             StatusLog = "[AI]CancelSimulationBattle Status Code: ",
-        }, (_, _) => { }, needsBattle: false);
+        }, _ => { });
     }
 
     /// <summary>Joins the room that the person announced for a rematch.</summary>
@@ -222,17 +222,17 @@ public sealed partial class ServerCommunication
             BodyLog = "[AI]RegisterRoomBattle reqRegisterPara:",
             StatusLog = "[AI]Status Code: ",
             ReplyLog = "[AI]",
-        }, (_, call) => callback?.Invoke(call.Status), needsBattle: false);
+        }, call => callback?.Invoke(call.Status));
     }
 
     public void SendAITypeMessageRematch(Action<string>? callback)
     {
         var body = new TypeMessageRequest(AICertificationToken, TypeMessageType.Rematch, "Rematch");
-        AISend(new ApiCall(BattleApi + "TypeMessage", body) { BodyLog = "TypeMessage reqRegisterPara:" }, (_, call) =>
+        AISend(new ApiCall(BattleApi + "TypeMessage", body) { BodyLog = "TypeMessage reqRegisterPara:" }, call =>
         {
             WaitingForRematch = true;
             callback?.Invoke(call.Text);
-        }, needsBattle: false);
+        });
     }
 
     /// <summary>Puts back under the deck the used cards that ilv_n5 named ("1,code" or "2,code").</summary>
@@ -293,8 +293,16 @@ public sealed partial class ServerCommunication
     private ApiCall AIGet(string path, string tokenKey = "connectionid", string statusLog = "Status Code: ") =>
         new($"{BattleApi}{path}?{tokenKey}={AICertificationToken}", null) { StatusLog = statusLog };
 
-    /// <summary>Sends a request of the seat. Its reply is applied only while a battle is there to take it, unless it needs none.</summary>
-    private void AISend(ApiCall call, Action<BattleManager, ApiCall> onReply, bool needsBattle = true)
+    /// <summary>Sends a request of the seat whose reply means something only while its battle is there to take it.</summary>
+    private void AISend(ApiCall call, Action<BattleManager, ApiCall> onReply) => AISend(call, reply =>
+    {
+        if (BattleManager.Existing is not { } battle) return;
+        battle.AIHeard();
+        onReply(battle, reply);
+    });
+
+    /// <summary>Sends a request of the seat. It waits for nothing and is counted apart from the player's commands.</summary>
+    private void AISend(ApiCall call, Action<ApiCall> onReply)
     {
         StartRoutine(Exchange());
 
@@ -311,9 +319,7 @@ public sealed partial class ServerCommunication
             }
 
             if (!call.Accepted) Log.Warning($"[AI]{call.Text}");
-            var battle = BattleManager.Existing;
-            if (battle is not null) battle.AIHeard();
-            if (battle is not null || !needsBattle) onReply(battle!, call);
+            onReply(call);
         }
     }
 }
