@@ -103,6 +103,40 @@ public sealed partial class ComputerSeatTests : IDisposable
     }
 
     [Fact]
+    public void ItRecyclesItsTwoUsedAttacksAsItsFirstPlayAndThenEndsItsMainPhase()
+    {
+        table.Player.Do(() =>
+        {
+            (table.Data.Distance, table.Data.Enemy.Vigor) = (3, 0);
+            Hand.HandCardN.Clear();
+            Hand.HandCardN.Add("ilv_n5");
+            Hand.UsedCard.AddRange([new() { card = "pel_n2", fold = true }, new() { card = "ilv_n2" }, new() { card = "pel_n1" }]);
+        });
+        table.Peer.Expect("PlayCard", "\"Card\":\"ilv_n5\",\"Paramater1\":\"2,pel_n2\",\"Paramater2\":\"1,ilv_n2\"",
+            """{"CurPlayer":"P2"}""");
+        table.Peer.Expect("PhaseEnd", "_AI");
+        Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""");
+        table.Player.WaitUntil(() => table.Peer.Unused.Count == 0, "the computer's turn", 20);
+
+        Assert.Equal(["pel_n1", "ilv_n5"], Hand.UsedCard.Select(used => used.card));
+        Assert.Empty(Hand.HandCardN);
+        Assert.True(table.Battle.bAIAfterFullpower);
+    }
+
+    [Theory]
+    [InlineData("Vigor", "pel_n1 ilv_n1 ilv_n3", "")]
+    [InlineData("ilv_n3", "pel_n1 ilv_n1", "(ilv_n3)")]
+    public void ABasicActionSpendsItsVigorOrFoldsTheCardThatPaid(string cost, string hand, string used)
+    {
+        table.Peer.Expect("BaseAction", $"\"Type\":2,\"Cost\":\"{cost}\"", """{"MyVigor":0}""");
+        table.Player.Do(() => ServerCommunication.Instance.SendAIBaseAction(BasicAction.PlusAura, cost, null));
+        table.Settle();
+        Assert.Equal(hand, string.Join(' ', Hand.HandCardN));
+        Assert.Equal(used, string.Join(' ', Hand.UsedCard.Select(card => card.fold ? $"({card.card})" : card.card)));
+        Assert.Equal((0, false), (table.Data.Enemy.Vigor, table.Battle.bAIFullpower));
+    }
+
+    [Fact]
     public void AMessageOfAnUnknownTypeIsOnlyAcknowledged()
     {
         Push("42", "{}");
