@@ -51,7 +51,7 @@ public static class BattleSteps
         public bool MakeAMove(HashSet<Node> tried)
         {
             if (player.Read(() => BattleManager.Existing) is not { } battle) return false;
-            if (player.Read(() => Damage(battle)) is { } tile)
+            if (player.Read(DamageTile) is { } tile)
             {
                 player.Tap(tile);
                 return true;
@@ -78,7 +78,7 @@ public static class BattleSteps
 
             if (!player.Read(() => battle is { CurrentPhase: Phase.Main, IsAtRest: true, EventExecuting: false } && battle.CanEndTurn))
             {
-                tried.Clear();
+                if (!player.Read(() => battle.IsOwnTurn)) tried.Clear();
                 return false;
             }
 
@@ -100,7 +100,6 @@ public static class BattleSteps
             }
 
             player.Tap("TurnEnd");
-            tried.Clear();
             return true;
         }
     }
@@ -115,7 +114,7 @@ public static class BattleSteps
     }
 
     /// <summary>Where to take an attack: on the Aura while it holds, else on Life.</summary>
-    private static Node? Damage(BattleManager battle) =>
+    private static Node? DamageTile() =>
         Stage.Find("DamageSelector") is { ActiveInHierarchy: true } dialog
             ? dialog.Descendants().FirstOrDefault(node => node.Name is "Aura" && node.InteractableInHierarchy && node.ActiveInHierarchy)
                 ?? dialog.Descendants().FirstOrDefault(node => node.Name is "Life" && node.InteractableInHierarchy && node.ActiveInHierarchy)

@@ -137,6 +137,22 @@ public sealed partial class ComputerSeatTests : IDisposable
     }
 
     [Fact]
+    public void AnAttackRefusedWithoutAWordIsTriedOnceMoreAndThenTheTurnEnds()
+    {
+        table.Player.Do(() =>
+        {
+            (table.Data.Distance, table.Data.Enemy.Vigor) = (4, 0);
+            Hand.HandCardN.Remove("ilv_n1");
+        });
+        table.Peer.Expect("PlayCard", "\"Card\":\"pel_n1\"", status: 409);
+        table.Peer.Expect("PlayCard", "\"Card\":\"pel_n1\"", status: 409);
+        table.Peer.Expect("PhaseEnd", "_AI");
+        Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""");
+        table.Player.WaitUntil(() => table.Peer.Unused.Count == 0, "the computer to give up its turn", 90);
+        table.Host.Run(30);
+    }
+
+    [Fact]
     public void AMessageOfAnUnknownTypeIsOnlyAcknowledged()
     {
         Push("42", "{}");
