@@ -102,11 +102,13 @@ internal static partial class Illustrations
         }, 250, 330),
         ["pel_s2"] = P("pel", (c, f) =>
         {
-            c.Sky(Lacquer, Sea.Darker(0.3f), Aura, 200, 260);
-            c.Breaker(320, 680, 0.9f, Sea.Lighter(0.1f), Paper, mirror: true);
-            f.DrawAt(c, new(220, 220), 0.62f, mirror: true, degrees: 6);
-            c.Slash("M470 520C350 420 220 330 30 160", 22, Aura);
-        }, 230, 300),
+            c.Sky(Lacquer, Aura.Darker(0.65f), Aura, 160, 260);
+            c.Breaker(170, 700, 1.25f, Aura.Darker(0.35f), Paper, mirror: true);
+            f.DrawAt(c, new(360, 250), 0.4f, mirror: true);
+            c.Slash("M480 130C380 160 250 240 200 420", 16, Aura.Lighter(0.3f));
+            c.Strew(Motif.Feather, new(260, 120, 480, 300), 5, 20, Wash.Down(SKColors.White, Aura.Lighter(0.5f)), 6,
+                Aura.Darker(0.4f));
+        }, 300, 300),
         ["pel_s3"] = P("pel", (c, f) =>
         {
             c.Sky(Azure.Darker(0.2f), Indigo, Paper, 250, 300);
