@@ -57,9 +57,9 @@ internal static partial class Illustrations
         ["pel_n4"] = P("pel", (c, f) =>
         {
             c.Sky(Night, Indigo.Darker(0.3f), Azure, 200, 250);
-            f.DrawAt(c, new(190, 250), 1.25f, mood: Mood.Angry);
-            c.Speed(new(0, 330, 500, 380), 0, 24, Paper, 11);
-            c.Slash("M-20 360L520 330", 30, Paper);
+            f.DrawAt(c, new(190, 215), 1.25f, mood: Mood.Angry);
+            c.Speed(new(0, 370, 500, 420), 0, 24, Paper, 11);
+            c.Slash("M-20 410L520 375", 30, Paper);
         }, 220, 300),
         ["pel_n5"] = P("pel", (c, f) =>
         {
