@@ -459,8 +459,10 @@ internal static partial class Illustrations
         ["ilv_n4"] = P("ilv", (c, f) =>
         {
             c.Sky(Blossom.Mix(Dusk, 0.5f), Dusk.Darker(0.4f), Blossom, 250, 300);
-            c.Echo(f, new(260, 250), 0.5f, Paper, 0.35f);
-            c.Bough("M520 120C400 150 300 120 200 190C130 240 60 230 -20 260", 18, Lacquer, Blossom, 4);
+            f.DrawAt(c, new(270, 230), 0.5f, mirror: true, mood: Mood.Kind);
+            using (c.Layer(0.55f))
+                c.Wash(Ink.Vertical(120, 520, Blossom.Lighter(0.3f).Fade(0.2f), Blossom.Lighter(0.4f)));
+            c.Bough("M520 70C420 100 330 80 240 120C150 160 60 150 -20 180", 16, Lacquer, Blossom, 4);
             using (c.Layer(0.6f))
                 c.Fill(Shape.Box(0, 380, 500, 320), Ink.Vertical(380, 700, Blossom.Fade(0), Blossom.Lighter(0.4f)));
             c.FallingPetals(new(0, 150, 500, 650), 60, 16, Blossom, 8);
