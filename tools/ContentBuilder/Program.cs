@@ -1,21 +1,21 @@
 using Kelvoran.ContentBuilder.Build;
 
 const string Usage = """
-    ContentBuilder                      build content/ into artifacts/content/
+    ContentBuilder [--root=DIR]         build DIR/content/ (this repository's by default) into DIR/artifacts/content/
     ContentBuilder preview OUT.png PATTERN... [--cell=640] [--width=2000] [--ground=#2A2F45] [--silhouette]
                                         draw the pictures that match "bundle[/atlas[/sprite]]" (with * and ?) on one sheet
     ContentBuilder sounds OUT.png       draw the waveform of every sound on one sheet
     ContentBuilder sheets DIR           draw the standard sheets of figures, cards, scenery and sounds
     """;
 
-var root = new DirectoryInfo(AppContext.BaseDirectory);
-while (!File.Exists(Path.Combine(root.FullName, "Kelvoran.slnx")))
+var options =
+    args.Where(arg => arg.StartsWith("--")).Select(arg => arg[2..].Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+
+var root = new DirectoryInfo(options.GetValueOrDefault("root") ?? AppContext.BaseDirectory);
+while (!options.ContainsKey("root") && !File.Exists(Path.Combine(root.FullName, "Kelvoran.slnx")))
     root = root.Parent ?? throw new DirectoryNotFoundException("The builder must run from inside the repository.");
 
 Catalogue Collect() => Sources.Collect(Path.Combine(root.FullName, "content"), Sources.Compiled);
-
-var options =
-    args.Where(arg => arg.StartsWith("--")).Select(arg => arg[2..].Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
 try
 {
     switch (args.Where(arg => !arg.StartsWith("--")).ToArray())

@@ -57,9 +57,9 @@ internal static partial class Illustrations
         ["pel_n4"] = P("pel", (c, f) =>
         {
             c.Sky(Night, Indigo.Darker(0.3f), Azure, 200, 250);
-            f.DrawAt(c, new(190, 250), 1.25f, mood: Mood.Angry);
-            c.Speed(new(0, 330, 500, 380), 0, 24, Paper, 11);
-            c.Slash("M-20 360L520 330", 30, Paper);
+            f.DrawAt(c, new(190, 215), 1.25f, mood: Mood.Angry);
+            c.Speed(new(0, 370, 500, 420), 0, 24, Paper, 11);
+            c.Slash("M-20 410L520 375", 30, Paper);
         }, 220, 300),
         ["pel_n5"] = P("pel", (c, f) =>
         {
@@ -102,11 +102,13 @@ internal static partial class Illustrations
         }, 250, 330),
         ["pel_s2"] = P("pel", (c, f) =>
         {
-            c.Sky(Lacquer, Sea.Darker(0.3f), Aura, 200, 260);
-            c.Breaker(320, 680, 0.9f, Sea.Lighter(0.1f), Paper, mirror: true);
-            f.DrawAt(c, new(220, 220), 0.62f, mirror: true, degrees: 6);
-            c.Slash("M470 520C350 420 220 330 30 160", 22, Aura);
-        }, 230, 300),
+            c.Sky(Lacquer, Aura.Darker(0.65f), Aura, 160, 260);
+            c.Breaker(170, 700, 1.25f, Aura.Darker(0.35f), Paper, mirror: true);
+            f.DrawAt(c, new(360, 250), 0.4f, mirror: true);
+            c.Slash("M480 130C380 160 250 240 200 420", 16, Aura.Lighter(0.3f));
+            c.Strew(Motif.Feather, new(260, 120, 480, 300), 5, 20, Wash.Down(SKColors.White, Aura.Lighter(0.5f)), 6,
+                Aura.Darker(0.4f));
+        }, 300, 300),
         ["pel_s3"] = P("pel", (c, f) =>
         {
             c.Sky(Azure.Darker(0.2f), Indigo, Paper, 250, 300);
@@ -457,8 +459,10 @@ internal static partial class Illustrations
         ["ilv_n4"] = P("ilv", (c, f) =>
         {
             c.Sky(Blossom.Mix(Dusk, 0.5f), Dusk.Darker(0.4f), Blossom, 250, 300);
-            c.Echo(f, new(260, 250), 0.5f, Paper, 0.35f);
-            c.Bough("M520 120C400 150 300 120 200 190C130 240 60 230 -20 260", 18, Lacquer, Blossom, 4);
+            f.DrawAt(c, new(270, 230), 0.5f, mirror: true, mood: Mood.Kind);
+            using (c.Layer(0.55f))
+                c.Wash(Ink.Vertical(120, 520, Blossom.Lighter(0.3f).Fade(0.2f), Blossom.Lighter(0.4f)));
+            c.Bough("M520 70C420 100 330 80 240 120C150 160 60 150 -20 180", 16, Lacquer, Blossom, 4);
             using (c.Layer(0.6f))
                 c.Fill(Shape.Box(0, 380, 500, 320), Ink.Vertical(380, 700, Blossom.Fade(0), Blossom.Lighter(0.4f)));
             c.FallingPetals(new(0, 150, 500, 650), 60, 16, Blossom, 8);
