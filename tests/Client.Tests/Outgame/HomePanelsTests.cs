@@ -262,6 +262,27 @@ public sealed class HomePanelsTests : IDisposable
             viewer.cardRootTrans.Children.OfType<CardInfoBarObject>().Where(bar => bar.Active).Select(bar => bar.cardCode).ToList());
     }
 
+    [Fact]
+    public void EachNewTitleIsAnnouncedInItsOwnBoxBeforeTheMenusAreFree()
+    {
+        box.Peer.Answer("GetNewTitles", """{"newsTitles":[{"TitleId":"wins_10"},{"TitleId":"streak_3"}]}""");
+        box.Peer.Answer("getuser", $"{{{Owned}}}");
+        Player.Do(() =>
+        {
+            Preferences.SetInt(PreferenceKeys.BeginnerTutorial, GameRig.TutorialDone);
+            SceneManager.Instance.ChangeScene(Scenes.Home);
+        });
+        foreach (var title in (string[])["wins_10", "streak_3"])
+        {
+            var card = (TitleCard)Player.WaitFor("NewTitleCard");
+            Player.WaitUntil(() => Player.Reach("NewTitleClose") is not null && card.id == title, title);
+            Assert.True(Player.Shows(Player.Read(() => Caption.Inline(Caption.GetTitleName(title)))));
+            Assert.False(Player.Read(() => HomeController.Instance.IsReady));
+            Player.Tap("NewTitleClose");
+        }
+        Player.WaitUntil(() => HomeController.Instance.IsReady, "the menus");
+    }
+
     private void TapEntry<T>(string root, Func<T, bool> which) where T : Node
     {
         var entries = Player.WaitFor(root);
