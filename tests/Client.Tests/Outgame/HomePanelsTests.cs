@@ -138,6 +138,10 @@ public sealed class HomePanelsTests : IDisposable
             .Select(row => row.Descendants().OfType<Text>().Select(text => text.Value).ToList()).ToList());
         Assert.Equal([[Player.Read(() => Caption.Inline(Caption.GetCardName(3))), "75.00"], [Player.Read(() => Caption.Inline(Caption.GetCardName(12))), "25.00"]], cards);
         Player.Tap("KizunaTitle/Back");
+        Player.Do(() => Stage.Find<PlayerInfoController>()!.infoScrollView.Offset = 10_000);
+        Player.Tap("Bonds/0");
+        Assert.Empty(Player.Read(() => Player.Find("Cards")!.Children.Where(row => row.Active).ToList()));
+        Player.Tap("KizunaTitle/Back");
         Assert.NotNull(Player.Reach("IconChange"));
     }
 
