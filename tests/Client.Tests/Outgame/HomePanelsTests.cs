@@ -138,6 +138,10 @@ public sealed class HomePanelsTests : IDisposable
             .Select(row => row.Descendants().OfType<Text>().Select(text => text.Value).ToList()).ToList());
         Assert.Equal([[Player.Read(() => Caption.Inline(Caption.GetCardName(3))), "75.00"], [Player.Read(() => Caption.Inline(Caption.GetCardName(12))), "25.00"]], cards);
         Player.Tap("KizunaTitle/Back");
+        Player.Do(() => Stage.Find<PlayerInfoController>()!.infoScrollView.Offset = 10_000);
+        Player.Tap("Bonds/0");
+        Assert.Empty(Player.Read(() => Player.Find("Cards")!.Children.Where(row => row.Active).ToList()));
+        Player.Tap("KizunaTitle/Back");
         Assert.NotNull(Player.Reach("IconChange"));
     }
 
@@ -260,6 +264,27 @@ public sealed class HomePanelsTests : IDisposable
 
         List<string> Bars() => Player.Read(() =>
             viewer.cardRootTrans.Children.OfType<CardInfoBarObject>().Where(bar => bar.Active).Select(bar => bar.cardCode).ToList());
+    }
+
+    [Fact]
+    public void EachNewTitleIsAnnouncedInItsOwnBoxBeforeTheMenusAreFree()
+    {
+        box.Peer.Answer("GetNewTitles", """{"newsTitles":[{"TitleId":"wins_10"},{"TitleId":"streak_3"}]}""");
+        box.Peer.Answer("getuser", $"{{{Owned}}}");
+        Player.Do(() =>
+        {
+            Preferences.SetInt(PreferenceKeys.BeginnerTutorial, GameRig.TutorialDone);
+            SceneManager.Instance.ChangeScene(Scenes.Home);
+        });
+        foreach (var title in (string[])["wins_10", "streak_3"])
+        {
+            var card = (TitleCard)Player.WaitFor("NewTitleCard");
+            Player.WaitUntil(() => Player.Reach("NewTitleClose") is not null && card.id == title, title);
+            Assert.True(Player.Shows(Player.Read(() => Caption.Inline(Caption.GetTitleName(title)))));
+            Assert.False(Player.Read(() => HomeController.Instance.IsReady));
+            Player.Tap("NewTitleClose");
+        }
+        Player.WaitUntil(() => HomeController.Instance.IsReady, "the menus");
     }
 
     private void TapEntry<T>(string root, Func<T, bool> which) where T : Node

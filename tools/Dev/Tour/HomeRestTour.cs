@@ -11,8 +11,15 @@ public sealed class HomeRestTour : ScreenTour
         var player = Subject = rig.LogIn("Very long player name that keeps going 🌙<b>&amp;");
         player.SettleAtHome();
 
+        player.Do(Record);
         player.Tap("MenuProfile");
         Pause("profile");
+        player.Do(() => Stage.Find<PlayerInfoController>()!.infoScrollView.Offset = 10_000);
+        Pause("profile-usage");
+        player.Tap("Bonds/0");
+        Pause("bond");
+        player.Tap("KizunaTitle/Back");
+        player.Do(() => Stage.Find<PlayerInfoController>()!.infoScrollView.Offset = 0);
         player.Tap("IconChange");
         Pause("icon-chooser");
         player.Tap("IconChange/Page/Back");
@@ -95,6 +102,23 @@ public sealed class HomeRestTour : ScreenTour
         player.Tap("Option");
         player.Tap("Settings");
         Pause("battle-settings");
+
+        // A record as a season of battles would leave it, so that the rows and the bond page have something to show.
+        static void Record()
+        {
+            var user = PlayerData.gameUser!;
+            (user.WinCount, user.HighestWinCombo, user.HighestRankLevel) = (27, 6, 9);
+            user.MegamiRelationship =
+            [
+                new() { MegamiId = MegamiID.Vaskel, WinCount = 3, VersionUsedCount = new() { ["megami_vas"] = 7 } },
+                new()
+                {
+                    MegamiId = MegamiID.Pelira, WinCount = 19, VersionUsedCount = new() { ["megami_pel"] = 35 },
+                    DeckCount = new() { [101] = 30, [102] = 12, [105] = 35, [111] = 3 },
+                },
+                new() { MegamiId = MegamiID.Grena },
+            ];
+        }
 
         void Pause(string name)
         {

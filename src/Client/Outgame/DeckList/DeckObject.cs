@@ -12,6 +12,7 @@ public sealed class DeckObject : Tile
     private readonly Image rightMegamiIcon = new Image().Named("RightMegamiIcon").Sized(160, 128).At(-240, 0);
     private readonly Image hightLightBG = new Image(Art.Kit("glow"), Theme.Gold).Named("HightLight").Sized(EntrySize + new Vector2(40));
     private readonly TextBox inputControl = new("DeckName", "DeckNameHint");
+    private readonly Label emptyText = new("DeckEmptySlot", Theme.Small with { Color = Theme.Dust, GlossColor = Theme.Dust });
 
     public DeckObject() : base("DeckObject", Art.Kit("plate"), null)
     {
@@ -19,6 +20,7 @@ public sealed class DeckObject : Tile
         Add(hightLightBG.With(new HighLightAutoFade(fadeSpeed, lowAlpha))).SiblingIndex = 0;
         Face.Add([leftMegamiIcon, rightMegamiIcon]);
         Add(inputControl.Sized(520, 96).At(150, 0));
+        Face.Add(emptyText.Sized(700, 96).Hidden());
         inputControl.CharacterLimit = 24;
         inputControl.Submitted = InputEndEdit;
         inputControl.Changed = Rename;
@@ -35,7 +37,8 @@ public sealed class DeckObject : Tile
     public void Init(PlayerDeckBaseInfo deck)
     {
         var icons = DeckEditorController.Instance.DeckIcon;
-        leftMegamiIcon.Active = rightMegamiIcon.Active = true;
+        leftMegamiIcon.Active = rightMegamiIcon.Active = inputControl.Active = true;
+        emptyText.Hide();
         leftMegamiIcon.Sprite = icons?.GetSprite($"{deck.LeftMegamiId}_left");
         rightMegamiIcon.Sprite = icons?.GetSprite($"{deck.RightMegamiId}_right");
         inputControl.Value = deck.DeckName;
@@ -45,7 +48,8 @@ public sealed class DeckObject : Tile
 
     public void EmptyDeck(int value)
     {
-        leftMegamiIcon.Active = rightMegamiIcon.Active = false;
+        leftMegamiIcon.Active = rightMegamiIcon.Active = inputControl.Active = false;
+        emptyText.Show();
         inputControl.Value = "";
         DeckNumber = value;
         SetToUnSelected();

@@ -19,17 +19,13 @@ public sealed class MegamiKizunaInfoController : Component
         winCountText.Value = $"{bond?.WinCount ?? 0}";
         totalUsingCountText.Value = $"{bond?.VersionUsedCount?.Values.Sum() ?? 0}";
 
-        if (bond?.VersionUsedCount is { } versions)
-        {
-            versionUsingCountRoot.Rebuild(versions, () => new MegamiVersionUsedCountCard(),
-                (row, version) => row.Init(version.Key, version.Value));
-        }
-        if (bond?.DeckCount is { } cards)
-        {
-            var sum = cards.Values.Sum();
-            deckUsingRateRoot.Rebuild(cards.OrderBy(card => card.Key), () => new MegamiCardUsedCountCard(),
-                (row, card) => row.Init(card.Key, sum == 0 ? 0 : (float)card.Value / sum));
-        }
+        // A Dazozu without statistics shows no rows, rather than those of the last one shown.
+        versionUsingCountRoot.Rebuild(bond?.VersionUsedCount ?? [], () => new MegamiVersionUsedCountCard(),
+            (row, version) => row.Init(version.Key, version.Value));
+        var cards = bond?.DeckCount ?? [];
+        var sum = cards.Values.Sum();
+        deckUsingRateRoot.Rebuild(cards.OrderBy(card => card.Key), () => new MegamiCardUsedCountCard(),
+            (row, card) => row.Init(card.Key, sum == 0 ? 0 : (float)card.Value / sum));
         (Node.Find("Scroller") as ScrollView)?.ScrollToTop();
         Node.Show();
     }

@@ -29,6 +29,7 @@ public sealed class WebViewFrame : Component
     private Action<string>? fromJSCallback;
     private Uri? shown;
     private Vector2 frameSize;
+    private int loads;
 
     public string url { get; private set; } = "";
 
@@ -41,6 +42,7 @@ public sealed class WebViewFrame : Component
         if (PageAddress.Resolve(address) is not { } page)
         {
             Log.Warning($"[WebView] Refused: {address}");
+            loads++;
             Open();
             Fail("WebRefused");
             return;
@@ -49,7 +51,7 @@ public sealed class WebViewFrame : Component
         url = PageAddress.WithParameters(page, token, PageAddress.NextRandom());
         Log.Info($"[WebView] ShowURL: {PageAddress.Loggable(url, token)}");
         Open();
-        StartRoutine(Load(new Uri(url)));
+        StartRoutine(Load(new Uri(url), ++loads));
     }
 
     public void SetVisibility(bool visible, bool needBlank)
@@ -86,11 +88,13 @@ public sealed class WebViewFrame : Component
         scroller.ScrollToTop();
     }
 
-    private IEnumerator Load(Uri page)
+    // A page that was replaced by another before it arrived is dropped.
+    private IEnumerator Load(Uri page, int load)
     {
         loadingObject.Show();
         using var request = HttpRequest.Get(page.AbsoluteUri, UserAgent, MostPageBytes);
         yield return request;
+        if (load != loads) yield break;
         if (request.Error is not null || request.Bytes.Length == 0)
         {
             Log.Warning($"[WebView] {request.Error ?? "empty page"}");
@@ -99,6 +103,7 @@ public sealed class WebViewFrame : Component
         }
         var reading = new Job<(string Title, List<PageBlock> Blocks)>(() => HtmlBlocks.Read(request.Text));
         yield return reading;
+        if (load != loads) yield break;
         loadingObject.Hide();
         shown = page;
         title.Value = reading.Result.Title;
