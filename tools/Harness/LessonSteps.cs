@@ -59,8 +59,7 @@ public static class LessonSteps
         /// <summary>Taps to go on: on the guide's words while she talks, else on a quiet part of the board.</summary>
         public void TapOn(Lesson lesson)
         {
-            if (player.Read(() => lesson.tutorialPelira.ActiveInHierarchy)) player.Tap(lesson.tutorialPelira);
-            else player.Tap(Aside);
+            player.Tap(player.Reach(lesson.tutorialPelira) ?? Aside);
         }
 
         /// <summary>Plays lesson <paramref name="number"/> through to the scene that follows it, checking each step it waits at.</summary>

@@ -14,12 +14,13 @@ public sealed class LessonTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void ALessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShows(int progress)
     {
         Begin(progress);
         Player.PlayLesson(progress + 1, lesson => Assert.Null(Player.Read(() => GuideCovers(lesson))));
-        Player.WaitUntil(() => Stage.SceneName == Scenes.Tutorial && Player.Lesson?.Number != progress + 1, "the next lesson's scene");
         Assert.Equal(progress + 1, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
+        Player.WaitUntil(() => Player.Lesson?.Number is not { } next || next == progress + 2, "the next lesson, or home");
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public static class Templates
         "Tutorial1" => Tutorial1Layout.Build,
         "Tutorial2" => Tutorial2Layout.Build,
         "Tutorial3" => Tutorial3Layout.Build,
+        "Tutorial4" => Tutorial4Layout.Build,
         _ => null,
     };
 }
