@@ -79,5 +79,30 @@ public static class LessonSteps
                 player.Act(lesson);
             }
         }
+
+        /// <summary>Taps through the closing lesson on the home screen: two texts, then the guide leaves.</summary>
+        public void PlayClosingLesson()
+        {
+            player.WaitUntil(() => Stage.Find<TutorialHome>() is { IsLive: true }, "the closing lesson", 120);
+            var home = player.Read(() => Stage.Find<TutorialHome>()!);
+            while (player.Read(() => home.tutStep) < 3)
+            {
+                player.WaitUntil(() => !home.isShowText, "the guide's text");
+                player.Tap(player.Reach(home.Node) ?? Aside);
+            }
+        }
+
+        /// <summary>Does something at random: a tap anywhere, or a hand card carried somewhere.</summary>
+        public void Fumble(Random random)
+        {
+            var point = new Vector2(random.Next(-530, 530), random.Next(-950, 950));
+            var cards = player.Read(() => Stage.Find<Lesson>()?.Node.Descendants()
+                .Where(node => node.ActiveInHierarchy && node.Get<GuidedCardDrag>() is not null).ToList() ?? []);
+            if (random.Next(3) == 0 && cards.Count > 0 && player.Reach(cards[random.Next(cards.Count)]) is { } card)
+                player.Drag(card, point);
+            else
+                player.Tap(point);
+            player.Host.Run(random.NextSingle() * 0.6f);
+        }
     }
 }

@@ -76,6 +76,50 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(241, Player.Read(() => lesson.tutStep));
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(23)]
+    [InlineData(37)]
+    public void APlayerWhoFumblesAtRandomCanStillFinishEveryLesson(int seed)
+    {
+        var random = new Random(seed);
+        Begin(0);
+        for (var number = 1; number <= 4; number++)
+        {
+            var lesson = Player.WaitForLesson(number);
+            for (var fumbles = 0; fumbles < 40 && !Player.Read(() => lesson.IsDestroyed); fumbles++)
+            {
+                Player.Fumble(random);
+                if (fumbles % 4 == 3 && Player.AwaitTurn(lesson)) Player.Act(lesson);
+            }
+            if (!Player.Read(() => lesson.IsDestroyed)) Player.PlayLesson(number);
+            Assert.Equal(number, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
+        }
+    }
+
+    /// <summary>A button pressed again while the effect of its first press runs is not taken a second time.</summary>
+    [Theory]
+    [InlineData(1, 102, "TurnEnd", 120)]
+    [InlineData(1, 132, "Aura", 150)]
+    [InlineData(2, 192, "TurnEnd", 201)]
+    public void AButtonPressedTwiceActsOnce(int progress, int step, string button, int landsAt)
+    {
+        var lesson = Begin(progress);
+        box.Host.Run(6);
+        Player.Do(() =>
+        {
+            (lesson.tutStep, lesson.isShowText) = (step, false);
+            Stage.Root.Descendants().FirstOrDefault(node => node.Name == "DamageChoice")?.Show();
+        });
+        Player.Tap(button);
+        box.Host.Run(0.5f);
+
+        // A hidden button cannot be pressed, but one that shows through the effect can.
+        Player.Do(() => ((Pressable)Stage.Root.Descendants().First(node => node.Name == button)).Clicked?.Invoke());
+        box.Host.Run(20);
+        Assert.Equal(landsAt, Player.Read(() => lesson.tutStep));
+    }
+
     public void Dispose() => box.Dispose();
 
     /// <summary>While the guide talks, she stands beside every highlight, and beside whatever the pointer shows.</summary>
