@@ -72,8 +72,7 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
         var lesson = Owner;
 
         // One drop at a time: a second one while the first one's effect runs would play it twice.
-        if (carried && IsOnBoard && !lesson.isShowAnim
-            && Drops.FirstOrDefault(drop => drop.Step == lesson.tutStep && drop.Accepts(Node)) is { } accepted)
+        if (carried && IsOnBoard && Drops.FirstOrDefault(drop => drop.Accepts(Node) && lesson.Reaches(drop.Step)) is { } accepted)
         {
             accepted.Before?.Invoke();
             lesson.StartEffectPlayManager();

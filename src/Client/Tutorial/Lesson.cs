@@ -96,6 +96,16 @@ public abstract partial class Lesson : Component, IClickHandler
         tutStep = tutStep - tutStep % 10 + 10;
     }
 
+    /// <summary>
+    /// Whether the lesson is at <paramref name="step"/> and free for an operation. A player who does what the guide asks
+    /// one tap early is taken there first: the tap that would have led on is given for them.
+    /// </summary>
+    public bool Reaches(int step)
+    {
+        if (tutStep == step - 1 && IsWaiting) TapSelf();
+        return tutStep == step && !isShowAnim;
+    }
+
     public void StartEffectPlayManager() => StartRoutine(EffectPlayManager());
 
     public IEnumerator EffectPlayManager()

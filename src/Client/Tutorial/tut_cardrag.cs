@@ -10,7 +10,7 @@ public sealed class tut_cardrag : GuidedCardDrag
     protected override IEnumerable<Drop> Drops =>
     [
         new(241, Drop.AnyCard, () => Hide(tm.tutorialPelira, tm.blackMask, tm.topMask)),
-        new(382, card => card != tm[tutorialManager.SecondCard], () => Hide(tm.tutorialPelira, tm.blackMask, tm.topMask, tm.butMask)),
+        new(382, card => card.Name != tutorialManager.SecondCard, () => Hide(tm.tutorialPelira, tm.blackMask, tm.topMask, tm.butMask)),
         new(412, Drop.AnyCard, () => Hide(tm.tutorialPelira, tm.blackMask, tm.topMask, tm.butMask)),
     ];
 

@@ -10,8 +10,8 @@ public sealed class tut_cardrag2 : GuidedCardDrag
     protected override IEnumerable<Drop> Drops =>
     [
         new(93, Drop.AnyCard),
-        new(182, card => card == tm[tutorialManager2.ActionCard]),
-        new(183, card => card == tm[tutorialManager2.AttackCard]),
+        new(182, card => card.Name == tutorialManager2.ActionCard),
+        new(183, card => card.Name == tutorialManager2.AttackCard),
     ];
 
     public override void OnPointerUp(PointerEvent pointer)

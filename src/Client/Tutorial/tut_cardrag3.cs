@@ -7,5 +7,5 @@ public sealed class tut_cardrag3 : GuidedCardDrag
 
     protected override Lesson Owner => tm;
 
-    protected override IEnumerable<Drop> Drops => [new(202, card => card == tm[tutorialManager3.FullPowerCard])];
+    protected override IEnumerable<Drop> Drops => [new(202, card => card.Name == tutorialManager3.FullPowerCard)];
 }

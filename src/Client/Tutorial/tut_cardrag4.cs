@@ -7,5 +7,5 @@ public sealed class tut_cardrag4 : GuidedCardDrag
 
     protected override Lesson Owner => tm;
 
-    protected override IEnumerable<Drop> Drops => [new(123, card => card == tm[tutorialManager4.SpecialCard])];
+    protected override IEnumerable<Drop> Drops => [new(123, card => card.Name == tutorialManager4.SpecialCard)];
 }

@@ -164,7 +164,7 @@ public sealed class tutorialManager : Lesson
     /// <summary>The turn-end button of the lesson; it works only when the guide has asked for it.</summary>
     public void step30endturn()
     {
-        if (tutStep != 300 || isShowAnim) return;
+        if (!Reaches(300)) return;
         StartRoutine(changeTurn());
         Hide("TurnEndMark");
     }

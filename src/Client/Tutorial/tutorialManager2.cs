@@ -106,7 +106,7 @@ public sealed class tutorialManager2 : Lesson
     /// <summary>The turn-end button: it ends the turn once, when the guide has asked for it.</summary>
     public void steEendTurn()
     {
-        if (tutStep != 102 || isShowAnim) return;
+        if (!Reaches(102)) return;
         Hide("TurnEndMark");
         Hide(blackMask);
         StartEffectPlayManager();
@@ -115,7 +115,7 @@ public sealed class tutorialManager2 : Lesson
     /// <summary>The Aura's answer to the opponent's attack: taken once, when the guide has asked for it.</summary>
     public void auraDeffButton()
     {
-        if (tutStep != 132 || isShowAnim) return;
+        if (!Reaches(132)) return;
         Hide("DefenceMark", "DamageChoice");
         Hide(blackMask);
         StartEffectPlayManager();

@@ -103,7 +103,7 @@ public sealed class tutorialManager3 : Lesson
     /// <summary>The turn-end button: it passes the turn once, when the guide has asked for it.</summary>
     public void steEendTurn()
     {
-        if (tutStep != 192 || isShowAnim) return;
+        if (!Reaches(192)) return;
         Hide("TurnEndMark");
         StartRoutine(changeTurn());
     }

@@ -96,7 +96,7 @@ public sealed class tutorialManager4 : Lesson
     /// <summary>The turn-end button: it passes the turn once, when the guide has asked for it.</summary>
     public void steEendTurn()
     {
-        if (tutStep != 52 || isShowAnim) return;
+        if (!Reaches(52)) return;
         Hide("TurnEndMark");
         tutStep++;
         StartEffectPlayManager();
@@ -105,7 +105,7 @@ public sealed class tutorialManager4 : Lesson
     /// <summary>The switch to the special cards, once the guide has asked for it.</summary>
     public void special_card()
     {
-        if (tutStep != 122 || isShowAnim) return;
+        if (!Reaches(122)) return;
         Hide("DrawnA", "DrawnB", "SpecialMark");
         Show(SpecialCard);
         Hide(blackMask, butMask);

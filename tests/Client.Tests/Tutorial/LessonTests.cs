@@ -97,6 +97,16 @@ public sealed class LessonTests : IDisposable
         }
     }
 
+    /// <summary>The guide asks for the card before the tap that sends her aside: played at once, the card is taken all the same.</summary>
+    [Fact]
+    public void ACardPlayedAsSoonAsTheGuideAsksForItIsTaken()
+    {
+        var lesson = Begin(0);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (240, false));
+        Player.Drag(Player.Reach(Player.Find(tutorialManager.AttackCard))!.Value, LessonLayout.FieldCentre);
+        Assert.Equal((241, true, false), Player.Read(() => (lesson.tutStep, lesson.isShowAnim, lesson.tutorialPelira.Active)));
+    }
+
     /// <summary>A button pressed again while the effect of its first press runs is not taken a second time.</summary>
     [Theory]
     [InlineData(1, 102, "TurnEnd", 120)]
