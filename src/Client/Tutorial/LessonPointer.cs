@@ -12,6 +12,7 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node next) : Compone
 
     private float shownFor;
     private Hint? shown;
+    private Node? target;
 
     public static Node Build(Lesson lesson)
     {
@@ -24,7 +25,7 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node next) : Compone
     public void LateUpdate()
     {
         var hint = lesson.WaitsForOperation && lesson.Hints.TryGetValue(lesson.tutStep, out var wanted) ? wanted : null;
-        if (hint != shown) (shown, shownFor) = (hint, 0);
+        if (hint != shown) (shown, shownFor, target) = (hint, 0, null);
         shownFor += Time.Delta;
 
         var at = hint switch
@@ -50,5 +51,10 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node next) : Compone
         return Vector2.Lerp(from, LessonLayout.FieldCentre, Ease.InOutCubic.Between(0, 1, t));
     }
 
-    private Node? Target(string name) => lesson.Find(name);
+    // Looked up once for each hint, so that a frame that only moves the hand searches nothing.
+    private Node? Target(string name)
+    {
+        if (target is not { ActiveInHierarchy: true }) target = lesson.Find(name);
+        return target;
+    }
 }
