@@ -107,6 +107,23 @@ public sealed class LessonTests : IDisposable
         Assert.Equal((241, true, false), Player.Read(() => (lesson.tutStep, lesson.isShowAnim, lesson.tutorialPelira.Active)));
     }
 
+    /// <summary>An effect that the guide announces waits until her text has been typed and read before it sends her away.</summary>
+    [Theory]
+    [InlineData(2, 80)]
+    [InlineData(3, 70)]
+    public void TheGuideIsReadBeforeTheEffectSheAnnouncesTakesHerAway(int progress, int step)
+    {
+        var lesson = Begin(progress);
+        box.Host.Run(6);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (step, false));
+        Player.TapOn(lesson);
+        Assert.True(Player.Read(() => lesson.isShowText && lesson.isShowAnim));
+        Player.WaitUntil(() => !lesson.isShowText, "the text to be typed");
+        Assert.True(Player.Read(() => lesson.tutorialPelira.ActiveInHierarchy));
+        Player.WaitUntil(() => !lesson.tutorialPelira.ActiveInHierarchy, "the guide to step aside");
+        Assert.Equal(Player.Read(() => lesson.tst.word), Player.Read(() => lesson.text.Value));
+    }
+
     /// <summary>A button pressed again while the effect of its first press runs is not taken a second time.</summary>
     [Theory]
     [InlineData(1, 102, "TurnEnd", 120)]
