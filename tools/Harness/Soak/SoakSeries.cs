@@ -129,6 +129,16 @@ internal sealed class SoakSeries(
             }
         }
         tally.Finished++;
+        foreach (var player in players)
+        {
+            var token = player.Read(() => ServerCommunication.Instance.CertificationToken);
+            var (seat, won) = player.Read(() => (BattleManager.Existing?.OwnSeat, BattleManager.Existing?.bWin));
+            if (rig.Server.Snapshot(token)?.Winner is { } winner && seat is not null && won != (winner == seat))
+            {
+                tally.Desyncs++;
+                Fail($"{seat} was told that it {(won == true ? "won" : "lost")}, but the winner is {winner}");
+            }
+        }
         foreach (var note in sides.SelectMany(side => side.LapseNotes))
         {
             tally.Lapses++;
