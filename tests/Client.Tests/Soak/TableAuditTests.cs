@@ -27,11 +27,12 @@ public sealed class TableAuditTests : IDisposable
         rig.Host.Run(BattleSight.CounterLag);
         Assert.Equal(Truth(mover), TableAudit.Seen(mover));
 
+        var life = mover.Read(() => BattleManager.Instance.battleData.Player.Life);
         mover.Do(() => BattleManager.Instance.PlayerToken.Aura.Show(0));
-        Assert.Contains("own 10/0/", TableAudit.Seen(mover));
-        mover.Do(() => BattleManager.Instance.battleData.Enemy.Life = 4);
-        Assert.Contains("life 4", TableAudit.Seen(mover));
-        Assert.DoesNotContain("life 4", Truth(mover));
+        Assert.Contains($"own {life}/0/", TableAudit.Seen(mover));
+        mover.Do(() => BattleManager.Instance.battleData.Enemy.Life = 40);
+        Assert.Contains("life 40", TableAudit.Seen(mover));
+        Assert.DoesNotContain("life 40", Truth(mover));
     }
 
     public void Dispose() => rig.Dispose();

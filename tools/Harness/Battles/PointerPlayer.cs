@@ -27,6 +27,9 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     /// <summary>The chance, before each own move, of giving the battle up.</summary>
     public double Surrendering { get; init; }
 
+    /// <summary>The chance, whenever the board is quiet, of looking at something: a preview, a pile, the menu.</summary>
+    public double Fidgeting { get; init; }
+
     /// <summary>Moves made in this battle, dialogs answered included.</summary>
     public int Moves { get; private set; }
 
@@ -38,7 +41,7 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     /// </summary>
     public List<string> LapseNotes { get; } = [];
 
-    /// <summary>How often each kind of dialog was answered, by name.</summary>
+    /// <summary>How often each kind of dialog was answered, by name, and how often the player looked about: "(look)".</summary>
     public SortedDictionary<string, int> Answered { get; } = new(StringComparer.Ordinal);
 
     private static BattleManager? Battle => BattleManager.Existing;
@@ -61,6 +64,7 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         if (Battle is not { InitComp: true, IsOver: false } battle || HasSurrendered) return null;
         WatchClock(battle);
         if (!IsQuiet(battle)) return null;
+        if (random.NextDouble() < Fidgeting && Fidget(battle) is { } look) return look;
 
         if (!battle.bAfterMulliganFinish && player.Reach("mulligan_finish") is { } finish) return Mulligan(finish);
         if (!battle.CardControlObj.ShowsNormalCards && player.Reach(battle.PlayerSideMenu.NormalCardSwitch) is { } back)
@@ -86,13 +90,10 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         var now = (battle.battleData.TurnNumber, battle.battleData.TurnOwner);
         if (now == lapsedIn || (now == turn && dawdlingThisTurn)) return;
         lapsedIn = now;
-        LapseNotes.Add($"{PlayerData.PlayerName} in {battle.CurrentPhase}, own turn {battle.IsOwnTurn}, at rest {battle.IsAtRest}, "
-            + $"quiet {IsQuiet(battle)}, can end {battle.CanEndTurn}, step {battle.RunningStep?._GameFlowPhase}, "
-            + $"pending {CardDrag.CurrentDraggingCard?.Name}, dialog {DialogName(battle.Popups)}, "
-            + $"applying {battle.IsApplyingChanges} moving {battle.CardControlObj.ExecuteCardMoving} "
-            + $"showing {EnemyActionDisplay.Instance.ShowPlayerActionHandling} effect {EffectController.Instance.EffectPlaying} "
-            + $"connecting {ServerCommunication.Instance.IsConnecting} queue {battle._GameFlowEventList.Count} "
-            + $"clock {battle.timeLimitController!.currentTime}/{battle.timeLimitController.timeLimit}");
+        LapseNotes.Add($"{PlayerData.PlayerName} in {battle.CurrentPhase}, own turn {battle.IsOwnTurn}, "
+            + $"at rest {battle.IsAtRest}, quiet {IsQuiet(battle)}, step {battle.RunningStep?._GameFlowPhase}, "
+            + $"waiting card {CardDrag.CurrentDraggingCard?.Name}, dialog {DialogName(battle.Popups)}, "
+            + $"requests {ServerCommunication.Instance.IsConnecting}, queue {battle._GameFlowEventList.Count}");
     }
 
     // Nothing is moving or on its way that the next tap could trip over. A step that asks a question is still running.
@@ -103,6 +104,41 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
 
     // Besides, the queue is empty and no card waits for its answer, so the board is the player's to act on.
     private static bool IsSteady(BattleManager battle) => battle.IsAtRest && CardDrag.CurrentDraggingCard is null;
+
+    // Things that a player does to look, which change nothing: holding a card up, peeking under a dialog, turning the
+    // opponent's side to its special cards and back, opening the battle menu and closing it.
+    private Action? Fidget(BattleManager battle)
+    {
+        var cards = battle.CardControlObj.HandCards.Where(card => player.Reach(card) is not null).ToList();
+        List<Action> looks = [];
+        if (cards.Count > 0) looks.Add(() => player.Hold(Pick(cards), () => { }));
+        if (Stage.FindAll("LookAtBoard").FirstOrDefault(peek => player.Reach(peek) is not null) is { } under)
+            looks.Add(() => player.Hold(under, () => { }));
+        if (Stage.Find("EnemySideMenu")?.Get<SideMenu>() is { } menu && player.Reach(menu.SpecialCardSwitch) is not null)
+        {
+            looks.Add(() =>
+            {
+                player.Tap(menu.SpecialCardSwitch);
+                player.Host.Run(1);
+                if (player.Reach(menu.NormalCardSwitch) is { } back) player.Tap(back);
+            });
+        }
+        if (player.Reach("Option") is not null)
+        {
+            looks.Add(() =>
+            {
+                player.Tap("Option");
+                player.Tap(player.WaitFor("SettingMenu").Descendants().First(node => node.Name == "Close"));
+            });
+        }
+        if (looks.Count == 0) return null;
+        var look = Pick(looks);
+        return () =>
+        {
+            Answered["(look)"] = Answered.GetValueOrDefault("(look)") + 1;
+            look();
+        };
+    }
 
     // Some of the opening hand goes back, now and then.
     private Action Mulligan(Vector2 finish)

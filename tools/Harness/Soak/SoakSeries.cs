@@ -101,6 +101,7 @@ internal sealed class SoakSeries(
         {
             Dawdling = ending == SoakEnding.TimeLimits && i == quitter ? 0.3 : 0,
             Surrendering = ending == SoakEnding.Surrender && i == quitter ? 0.04 : 0,
+            Fidgeting = 0.003,
         }).ToArray();
         var audits = players.Select(player => new Audit(player)).ToArray();
 
@@ -129,6 +130,16 @@ internal sealed class SoakSeries(
             }
         }
         tally.Finished++;
+        foreach (var player in players)
+        {
+            var token = player.Read(() => ServerCommunication.Instance.CertificationToken);
+            var (seat, won) = player.Read(() => (BattleManager.Existing?.OwnSeat, BattleManager.Existing?.bWin));
+            if (rig.Server.Snapshot(token)?.Winner is { } winner && seat is not null && won != (winner == seat))
+            {
+                tally.Desyncs++;
+                Fail($"{seat} was told that it {(won == true ? "won" : "lost")}, but the winner is {winner}");
+            }
+        }
         foreach (var note in sides.SelectMany(side => side.LapseNotes))
         {
             tally.Lapses++;
@@ -152,7 +163,8 @@ internal sealed class SoakSeries(
             player.ChooseDeck();
             return;
         }
-        var pool = player.Read(() => Stage.Shown().OfType<DeckCardSelection>().ToLookup(slot => slot.isSpecial, slot => slot.cardId));
+        var pool = player.Read(() =>
+            Stage.Shown().OfType<DeckCardSelection>().ToLookup(slot => slot.isSpecial, slot => slot.cardId));
         player.ChooseDeck([.. Draw(pool[false], 7), .. Draw(pool[true], 3)]);
     }
 
