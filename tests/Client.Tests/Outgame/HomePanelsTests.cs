@@ -133,6 +133,9 @@ public sealed class HomePanelsTests : IDisposable
 
         Player.Do(() => Stage.Find<PlayerInfoController>()!.infoScrollView.Offset = 10_000);
         Player.Tap("Bonds/2");
+        // The page hides behind the loading overlay while its rows settle, and only briefly.
+        Assert.Equal(1, Player.Read(() => SceneManager.Instance.LoadingControl?.handleCount));
+        Player.WaitUntil(() => SceneManager.Instance.LoadingControl?.handleCount == 0, "the bond page to settle", 2);
         Assert.Equal(("4", "1"), Player.Read(() => (((Text)Player.Find("KizunaWinCount")!).Value, ((Text)Player.Find("KizunaBattleCount")!).Value)));
         var cards = Player.Read(() => Player.Find("Cards")!.Children.OfType<MegamiCardUsedCountCard>().Where(row => row.Active)
             .Select(row => row.Descendants().OfType<Text>().Select(text => text.Value).ToList()).ToList());

@@ -10,6 +10,8 @@ public sealed class MegamiKizunaInfoController : Component
     public Node versionUsingCountRoot = null!;
     public Node deckUsingRateRoot = null!;
     public Action? back;
+    public float refreshTime = 0.5f;
+    public bool refreshShowLoading = true;
 
     public void Init(MegamiID megamiID)
     {
@@ -28,6 +30,18 @@ public sealed class MegamiKizunaInfoController : Component
             (row, card) => row.Init(card.Key, sum == 0 ? 0 : (float)card.Value / sum));
         (Node.Find("Scroller") as ScrollView)?.ScrollToTop();
         Node.Show();
+        CoroutineHub.GetInstance().StartRoutine(refreshFitterCoroutine());
+    }
+
+    // The rows settle over two frames; the loading overlay hides them meanwhile.
+    private IEnumerator refreshFitterCoroutine()
+    {
+        if (refreshShowLoading) SceneManager.Instance.ShowLoading();
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (!refreshShowLoading) yield break;
+        yield return Wait.Seconds(refreshTime);
+        SceneManager.Instance.CloseLoading();
     }
 
     public void Close() => Node.Hide();
