@@ -38,12 +38,14 @@ public sealed partial class ComputerSeatTests : IDisposable
     [Fact]
     public void AFoldOfSeveralCardsNamesAnotherCardEachTimeAndTakesThemFromTheHandOnlyWhenAccepted()
     {
-        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n3\"", """{"Card":"ilv_n3"}""");
-        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n1\"", """{"Card":"ilv_n1"}""");
+        // Both go out at once, so either may be answered first.
+        table.Peer.ExpectTogether(
+            ("FoldCard", "\"Card\":\"ilv_n3\"", """{"Card":"ilv_n3"}"""),
+            ("FoldCard", "\"Card\":\"ilv_n1\"", """{"Card":"ilv_n1"}"""));
         Trigger("FoldCard", "2");
         table.Settle();
         Assert.Equal(["pel_n1"], Hand.HandCardN);
-        Assert.Equal(["ilv_n3", "ilv_n1"], Hand.UsedCard.Where(used => used.fold).Select(used => used.card));
+        Assert.Equal(["ilv_n1", "ilv_n3"], Hand.UsedCard.Where(used => used.fold).Select(used => used.card).Order());
     }
 
     [Fact]
@@ -94,8 +96,9 @@ public sealed partial class ComputerSeatTests : IDisposable
     public void APushSetsTheComputerGoingOnlyWhenItIsItsTurn(string what, string payload, string sent)
     {
         // Far away and with Vigor, its first move is a step in.
-        foreach (var line in sent.Split(';', StringSplitOptions.RemoveEmptyEntries))
-            table.Peer.Expect(line.Split(' ')[0], line[(line.IndexOf(' ') + 1)..]);
+        // What a push sets going is sent at once, in no fixed order.
+        var lines = sent.Split(';', StringSplitOptions.RemoveEmptyEntries);
+        if (lines.Length > 0) table.Peer.ExpectTogether([.. lines.Select(line => (line.Split(' ')[0], line[(line.IndexOf(' ') + 1)..], "{}"))]);
         if (what.StartsWith("Get", StringComparison.Ordinal)) Call(what, payload);
         else Push(what, payload);
         if (sent == "") table.Host.Run(8);

@@ -5,7 +5,8 @@ namespace Kelvoran.Harness;
 /// <summary>A battle server that follows a script: each command must be the next one that it expects.</summary>
 public sealed class ScriptedPeer : HttpMessageHandler
 {
-    private readonly Queue<(string Path, string Body, string Reply, int Status)> script = [];
+    // Each entry is a group of commands that may come in any order among themselves.
+    private readonly Queue<List<Line>> script = [];
     private readonly List<string> acknowledged = [];
     private string? fault;
 
@@ -16,13 +17,19 @@ public sealed class ScriptedPeer : HttpMessageHandler
     public IReadOnlyList<string> Acknowledged => Locked(acknowledged.ToList);
 
     /// <summary>The paths that are still expected.</summary>
-    public IReadOnlyList<string> Unused => Locked(() => script.Select(line => line.Path).ToList());
+    public IReadOnlyList<string> Unused => Locked(() => script.SelectMany(group => group).Select(line => line.Path).ToList());
 
     /// <param name="body">A piece of text that the body, or the query of a GET, must contain.</param>
     /// <param name="status">0 is a network failure.</param>
     public void Expect(string path, string body = "", string reply = "{}", int status = 200)
     {
-        lock (script) script.Enqueue((path, body, reply, status));
+        lock (script) script.Enqueue([new(path, body, reply, status)]);
+    }
+
+    /// <summary>Expects commands that are sent at once, and so may arrive in any order among themselves.</summary>
+    public void ExpectTogether(params (string Path, string Body, string Reply)[] lines)
+    {
+        lock (script) script.Enqueue([.. lines.Select(line => new Line(line.Path, line.Body, line.Reply, 200))]);
     }
 
     /// <summary>Throws when a command has come that the script did not expect.</summary>
@@ -45,16 +52,21 @@ public sealed class ScriptedPeer : HttpMessageHandler
         if (path == "NextMessage") acknowledged.Add(body);
         if (path is "NextMessage" or "AddLog") return ("{}", 200);
 
-        if (script.TryPeek(out var next) && next.Path == path && body.Contains(next.Body, StringComparison.Ordinal))
+        var group = script.TryPeek(out var head) ? head : [];
+        if (group.Find(line => line.Path == path && body.Contains(line.Body, StringComparison.Ordinal)) is { } next)
         {
-            script.Dequeue();
+            group.Remove(next);
+            if (group.Count == 0) script.Dequeue();
             return (next.Reply, next.Status);
         }
 
         if (Improvise is { } improvise) return improvise(path);
-        fault ??= $"Got {path} {body}, but expected {next.Path ?? "nothing"} {next.Body}.";
+        var expected = group.Count == 0 ? "nothing" : string.Join(" or ", group.Select(line => $"{line.Path} {line.Body}"));
+        fault ??= $"Got {path} {body}, but expected {expected}.";
         return ("", 500);
     }
+
+    private sealed record Line(string Path, string Body, string Reply, int Status);
 
     private T Locked<T>(Func<T> read)
     {
