@@ -119,11 +119,18 @@ public sealed partial class ServerCommunication
     private void SendTypeMessage(TypeMessageType type, string content, Action<string>? callback, Action<string>? onFailure)
     {
         var body = new TypeMessageRequest(CertificationToken, type, content);
+        // The other player's room id can come over the hub before the answer to our own wish does.
+        var waitedBefore = WaitingForRematch;
+        if (type == TypeMessageType.Rematch) WaitingForRematch = true;
         Send(new ApiCall(BattleApi + "TypeMessage", body) { BodyLog = "TypeMessage reqRegisterPara:" }, call =>
         {
             WaitingForRematch = true;
             callback?.Invoke(call.Text);
-        }, onFailure);
+        }, reason =>
+        {
+            WaitingForRematch = waitedBefore;
+            onFailure?.Invoke(reason);
+        });
     }
 
     private static void FieldChosenPair()

@@ -65,6 +65,21 @@ public sealed class OperationTests : IDisposable
         Sends(() => Link.SendGetNewTitles(Token, _ => { }), "GetNewTitles", Who + "}");
     }
 
+    [Fact]
+    public void ARematchRoomThatOvertakesTheAnswerToOurWishIsJoined()
+    {
+        box.Peer.Answer("TypeMessage");
+        box.Peer.Answer("RegisterRoomBattle");
+        box.Player.Do(() =>
+        {
+            Link.OppWantRematch = true;
+            Link.SendTypeMessageRematch();
+        });
+        box.Peer.Push("GetTypeMessage", """{"Type":1,"Content":"123456"}""");
+        box.Host.Run(0.1f);
+        Assert.Contains("\"RoomId\":\"123456\"", Assert.Single(box.Peer.Sent("RegisterRoomBattle")), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(409, """{"error":"ErrorNotNow"}""", "ErrorNotNow")]
     [InlineData(502, "<html>", "ErrorBadAnswer")]
