@@ -1,6 +1,12 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Kelvoran.Dev.Bench;
 
-/// <summary>Runs the benchmarks and reports their figures together.</summary>
+/// <summary>
+/// Runs the benchmarks and reports their figures together. With more than one, each runs in a process of its own, so
+/// that one's renderer, threads and garbage neither slow nor break the next.
+/// </summary>
 public sealed class BenchCommand : Command
 {
     public override string Name => "bench";
@@ -18,13 +24,37 @@ public sealed class BenchCommand : Command
         var allPassed = true;
         foreach (var benchmark in benchmarks)
         {
-            var (figures, passed) = MeasureOrFail(benchmark);
+            var (figures, passed) = benchmarks.Count == 1 ? MeasureOrFail(benchmark) : MeasureApart(benchmark);
             Console.WriteLine($"{benchmark.Name}: {(passed ? "met" : "MISSED")} its targets");
             report[benchmark.Name] = figures;
             allPassed &= passed;
         }
         report["passed"] = allPassed;
         return Report(report, allPassed);
+    }
+
+    /// <summary>Runs one benchmark as ./dev bench NAME and takes its figures from the report that it prints last.</summary>
+    private static (object Figures, bool Passed) MeasureApart(Benchmark benchmark)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, "bench", benchmark.Name])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        try
+        {
+            using var report = JsonDocument.Parse(lines.LastOrDefault() ?? "");
+            var root = report.RootElement;
+            return (root.GetProperty(benchmark.Name).Clone(), root.GetProperty("passed").GetBoolean());
+        }
+        catch (Exception unread) when (unread is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            var error = $"ended with code {child.ExitCode} and no report";
+            Console.Error.WriteLine($"{benchmark.Name}: {error}");
+            return (new { error }, false);
+        }
     }
 
     /// <summary>A benchmark that cannot run has missed its targets, and the report says why.</summary>
