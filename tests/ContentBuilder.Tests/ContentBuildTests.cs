@@ -100,6 +100,30 @@ public sealed class ContentBuildTests : IDisposable
         Assert.InRange(20 * Math.Log10(Level(Chord.Select(sample => (double)sample)) / error), 30, 100);
     }
 
+    [Fact]
+    public void PicturesDrawnTogetherShareAPage()
+    {
+        new ContentBuild(root, [typeof(Miscellany), typeof(Board)]).Run();
+
+        // Small atlases of one board lie on the same texture, each still found under its own name.
+        var common = Open("server/windows/common");
+        var (token, vigor) = (common.Load<SpriteAtlas>("Tokens")!.GetSprite("token")!, common.Load<SpriteAtlas>("Vigor")!.GetSprite("vigor")!);
+        Assert.Same(token.Texture, vigor.Texture);
+        Assert.Equal(token.Texture, common.Load<SpriteAtlas>("CardCommon")!.GetSprite("range_frame")!.Texture);
+
+        // Each card's pictures stay on one page however many pages the cards take, with a copy of the frame beside them.
+        var cards = Open("server/windows/megami").Load<SpriteAtlas>("card_x")!;
+        Assert.True(cards.Pages.Count > 1);
+        foreach (var card in Enumerable.Range(0, Board.Cards))
+        {
+            var ground = cards.GetSprite($"x{card}_bg")!;
+            var frame = cards.GetSprite("range_frame", ground.Texture)!;
+            Assert.All([cards.GetSprite($"x{card}_card_name")!, cards.GetSprite($"x{card}_card_text")!, frame],
+                sprite => Assert.Same(ground.Texture, sprite.Texture));
+            Assert.Equal(new Vector2(40, 30), frame.Size);
+        }
+    }
+
     [Theory]
     [InlineData("art/ui/Parts/bad.svg", "<svg><rect></svg>")]
     [InlineData("art/ui/astray.svg", "<svg viewBox='0 0 1 1'/>")]
@@ -160,6 +184,26 @@ public sealed class ContentBuildTests : IDisposable
             content.Sound("misc", "chord", () => Chord, sampleRate: 8000, channels: 2);
             content.Texture("misc", "sky", 30, 20, canvas => canvas.Clear(SKColors.Navy));
             content.Templates("misc", "Lesson");
+        }
+    }
+
+    private sealed class Board : IContentSource
+    {
+        public const int Cards = 5;
+
+        public void Register(ContentRegistry content)
+        {
+            content.Atlas("common", "Tokens").Sprite("token", 20, 20, canvas => canvas.Clear(SKColors.Red));
+            content.Atlas("common", "Vigor").Sprite("vigor", 20, 20, canvas => canvas.Clear(SKColors.Green));
+            content.Atlas("common", "CardCommon").Sprite("range_frame", 40, 30, canvas => canvas.Clear(SKColors.Blue));
+            for (var card = 0; card < Cards; card++)
+            {
+                var color = new SKColor((byte)(card * 40), 0, 0);
+                content.Atlas("megami", "card_x").Together($"x{card}")
+                    .Sprite($"x{card}_bg", 600, 870, canvas => canvas.Clear(color))
+                    .Sprite($"x{card}_card_name", 600, 150, canvas => canvas.Clear(color))
+                    .Sprite($"x{card}_card_text", 600, 400, canvas => canvas.Clear(color));
+            }
         }
     }
 }

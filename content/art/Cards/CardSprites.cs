@@ -16,7 +16,7 @@ public sealed class CardSprites : IContentSource
 
         foreach (var card in PrintedCard.ReadAll(content))
         {
-            var face = content.Atlas("megami", card.Data.atlas)
+            var face = content.Atlas("megami", card.Data.atlas).Together(card.Data.image)
                 .Sprite($"{card.Data.image}_bg", CardFace.Width, CardFace.Height, c => CardFace.Ground(c, card), Density)
                 .Sprite($"{card.Data.image}_card_name", CardFace.Width, 124, c => CardFace.NamePlate(c, card), Density);
             if (card.Lines.Count > 0)

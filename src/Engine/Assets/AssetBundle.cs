@@ -13,7 +13,7 @@ public sealed class AssetBundle
 
     private static readonly Dictionary<Type, Kind> Kinds = new()
     {
-        [typeof(SpriteAtlas)] = new("atlases/", "", (bundle, name, bytes) => new SpriteAtlas(name, bytes, bundle.files)),
+        [typeof(SpriteAtlas)] = new("atlases/", "", (bundle, name, bytes) => new SpriteAtlas(name, bytes, bundle.Page)),
         [typeof(Texture)] = new("textures/", "",
             (_, name, bytes) => PictureFile.Open(name, bytes) ?? throw new InvalidDataException("not a picture")),
         [typeof(Sprite)] =
@@ -27,6 +27,7 @@ public sealed class AssetBundle
 
     private readonly Dictionary<string, byte[]> files;
     private readonly Dictionary<(Type, string), object?> loaded = [];
+    private readonly Dictionary<string, Texture> pages = [];
 
     private AssetBundle(string name, Dictionary<string, byte[]> files) => (Name, this.files) = (name, files);
 
@@ -82,6 +83,16 @@ public sealed class AssetBundle
         return files.Keys.Where(file =>
             file.StartsWith(folder, StringComparison.Ordinal) && file.EndsWith(extension, StringComparison.Ordinal))
             .Select(file => file[folder.Length..^extension.Length]);
+    }
+
+    /// <summary>An atlas page, one texture however many atlases share it.</summary>
+    private Texture? Page(string file, int width, int height)
+    {
+        if (pages.TryGetValue(file, out var page))
+            return page.Width == width && page.Height == height ? page : null;
+        if (!files.TryGetValue(file, out var bytes))
+            return null;
+        return pages[file] = new Texture(file, width, height, () => bytes);
     }
 
     private static byte[] Unpack(ZipArchiveEntry entry)

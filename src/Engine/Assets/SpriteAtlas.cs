@@ -4,14 +4,16 @@ namespace Kelvoran.Engine.Assets;
 public sealed class SpriteAtlas
 {
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<(string, Texture), Sprite> copies = [];
 
-    internal SpriteAtlas(string name, byte[] json, IReadOnlyDictionary<string, byte[]> files)
+    /// <param name="findPage">Finds a page by its file, width and height; atlases that share a page are given the same texture.</param>
+    internal SpriteAtlas(string name, byte[] json, Func<string, int, int, Texture?> findPage)
     {
         Name = name;
         var index = AssetJson.Read<Index>(json);
-        Pages = Array.ConvertAll(index.Pages, page =>
-            page is { Width: > 0, Height: > 0 } && files.TryGetValue(page.File, out var bytes)
-                ? new Texture(page.File, page.Width, page.Height, () => bytes)
+        Pages = Array.ConvertAll(index.Pages, entry =>
+            entry is { Width: > 0, Height: > 0 } && findPage(entry.File, entry.Width, entry.Height) is { } texture
+                ? texture
                 : throw new InvalidDataException("a page is missing"));
         foreach (var entry in index.Sprites)
         {
@@ -20,7 +22,9 @@ public sealed class SpriteAtlas
                 || Pages.ElementAtOrDefault(entry.Page) is not { } page)
                 throw new InvalidDataException("a sprite has no place on a page");
             var border = new Vector4(left, bottom, right, top);
-            sprites[entry.Name] = new Sprite(entry.Name, page, new Rect(x, y, w, h), new Vector2(entry.Size), border);
+            var sprite = new Sprite(entry.Name, page, new Rect(x, y, w, h), new Vector2(entry.Size), border);
+            sprites.TryAdd(entry.Name, sprite);
+            copies[(entry.Name, page)] = sprite;
         }
     }
 
@@ -32,6 +36,9 @@ public sealed class SpriteAtlas
     public IEnumerable<Sprite> Sprites => sprites.Values;
 
     public Sprite? GetSprite(string? name) => name is null ? null : sprites.GetValueOrDefault(name);
+
+    /// <summary>The copy of a sprite that lies on the given page, where some pages carry a copy of it; null where none does.</summary>
+    public Sprite? GetSprite(string name, Texture page) => copies.GetValueOrDefault((name, page));
 
     private sealed record Index(Page[] Pages, Entry[] Sprites);
 

@@ -6,9 +6,16 @@ public sealed class AtlasBuilder
     private readonly Catalogue catalogue;
     private readonly string group;
     private readonly Origin origin;
+    private readonly string? family;
 
-    internal AtlasBuilder(Catalogue catalogue, string group, Origin origin) =>
-        (this.catalogue, this.group, this.origin) = (catalogue, group, origin);
+    internal AtlasBuilder(Catalogue catalogue, string group, Origin origin, string? family = null) =>
+        (this.catalogue, this.group, this.origin, this.family) = (catalogue, group, origin, family);
+
+    /// <summary>
+    /// The sprites added through the builder that this returns share one page, such as a card's ground and its lettering,
+    /// which are drawn one over the other.
+    /// </summary>
+    public AtlasBuilder Together(string family) => new(catalogue, group, origin, family);
 
     /// <summary>
     /// A sprite drawn in units (origin top left, y down) and stored at <paramref name="density"/> pixels per unit.
@@ -32,7 +39,7 @@ public sealed class AtlasBuilder
 
     private AtlasBuilder Add(string name, Func<Drawing> prepare)
     {
-        catalogue.Add(group, new Picture(name, origin, prepare));
+        catalogue.Add(group, new Picture(name, origin, prepare) { Family = family });
         return this;
     }
 }

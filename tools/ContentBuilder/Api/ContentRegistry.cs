@@ -40,11 +40,29 @@ public sealed class ContentRegistry
         string group = $"{bundle}/{name}";
         if (catalogue.Pictures.TryAdd(group, new(StringComparer.Ordinal)))
         {
-            var sprites = catalogue.Pictures[group].Values;
-            catalogue.Add(
-                new Asset(bundle, $"atlases/{name}", () => sprites.Select(s => s.Origin),
-                    () => AtlasPacker.Pack(name, [.. sprites])),
-                origin);
+            if (SharedPages.Of(bundle, name) is not var (pages, members))
+            {
+                var sprites = catalogue.Pictures[group].Values;
+                var copied = SharedPages.CopiesFor(bundle, name);
+                Picture[] Copies() => copied is var (from, names) && catalogue.Pictures.TryGetValue(from, out var pictures)
+                    ? [.. names.Select(pictures.GetValueOrDefault).OfType<Picture>()]
+                    : [];
+                catalogue.Add(
+                    new Asset(bundle, $"atlases/{name}", () => sprites.Concat(Copies()).Select(s => s.Origin),
+                        () => AtlasPacker.Pack(name, [(name, [.. sprites])], Copies())),
+                    origin);
+            }
+            else if (!members.Any(member => member != name && catalogue.Pictures.ContainsKey($"{bundle}/{member}")))
+            {
+                // One asset packs the whole set, from whichever of its atlases the sources open.
+                IEnumerable<(string Atlas, Picture[] Pictures)> Opened() => members
+                    .Where(member => catalogue.Pictures.ContainsKey($"{bundle}/{member}"))
+                    .Select(member => (member, catalogue.Pictures[$"{bundle}/{member}"].Values.ToArray()));
+                catalogue.Add(
+                    new Asset(bundle, $"pages/{pages}", () => Opened().SelectMany(atlas => atlas.Pictures, (_, s) => s.Origin),
+                        () => AtlasPacker.Pack(pages, [.. Opened()])),
+                    origin);
+            }
         }
         return new AtlasBuilder(catalogue, group, origin);
     }

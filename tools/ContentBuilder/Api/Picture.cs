@@ -3,6 +3,9 @@ namespace Kelvoran.ContentBuilder.Api;
 /// <summary>A picture that is not drawn yet.</summary>
 internal sealed record Picture(string Name, Origin Origin, Func<Drawing> Prepare)
 {
+    /// <summary>Pictures of one family in an atlas are packed on the same page, so that they draw in one call.</summary>
+    public string? Family { get; init; }
+
     public (Drawing Drawing, SKBitmap Pixels) Render() => ContentException.Blame($"{Origin.Name} ({Name})", () =>
     {
         var drawing = Prepare();

@@ -54,6 +54,14 @@ public static partial class FileManager
         : FromSkin(skinItemId, skin => (skin.cardAtlas, TargetOf(skin, card.name, skin.targetSpriteNames)))
             ?? LoadMegamiCardBG(card.atlas, card.image);
 
+    /// <summary>
+    /// A piece of a card's frame: the copy on the page of the card's own ground where that page has one, so that the whole
+    /// face draws in one call, and otherwise the common one.
+    /// </summary>
+    public static Sprite? LoadCardFacePiece(string? atlas, Sprite? ground, string name) =>
+        (atlas is null || ground is null ? null : Atlas(Megami, atlas)?.GetSprite(name, ground.Texture))
+        ?? Art.Common("CardCommon", name);
+
     public static Sprite? LoadMegamiHexCard(string? cardCode, string? skinItemId = null) =>
         FromSkin(skinItemId, skin => (skin.hexCardAtlas, TargetOf(skin, cardCode, skin.targetHexCardNames)))
         ?? (string.IsNullOrEmpty(cardCode) ? null : LoadSprite(Megami, "HexCards", "hex_" + cardCode));

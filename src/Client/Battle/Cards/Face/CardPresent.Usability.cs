@@ -41,7 +41,7 @@ public sealed partial class CardPresent : IFixedUpdate
 
     public void SetBoarderToUseable()
     {
-        if (bUseable) Boarder.Sprite = CardLayout.Common(CardLayout.UsableBorder);
+        if (bUseable) Boarder.Sprite = Piece(CardLayout.UsableBorder);
     }
 
     public void SetBoarderToTrigger() => SetBoarderToUseable();

@@ -116,6 +116,7 @@ public sealed partial class CardPresent : Component
     {
         var card = MyCardInfo;
         var isEnhancement = card.type == CardBaseInfo.Type.Enhance;
+        (Boarder.Sprite, RangeFrame.Sprite, CostFrame.Sprite) = (Piece(CardLayout.UsableBorder), Piece("range_frame"), Piece("cost_frame"));
         Mark(CardType, card.type == CardBaseInfo.Type.None ? null : $"cardtype{(int)card.type}");
         Mark(CardSubType, card.subType == CardBaseInfo.SubType.None ? null : $"subtype{(int)card.subType}");
         Mark(LeftbottomFrame, IsAttack ? "damage_frame" : isEnhancement ? "charge_frame" : null);
@@ -130,12 +131,15 @@ public sealed partial class CardPresent : Component
         SetDmgDisplayToDefault();
         CardLayout.StackBadges(this);
 
-        static void Mark(Image badge, string? sprite)
+        void Mark(Image badge, string? sprite)
         {
             badge.Active = sprite is not null;
-            if (sprite is not null) badge.Sprite = CardLayout.Common(sprite);
+            if (sprite is not null) badge.Sprite = Piece(sprite);
         }
     }
+
+    /// <summary>A frame piece from the page of the card's own pictures where it can be, so that the face takes one call.</summary>
+    private Sprite? Piece(string name) => FileManager.LoadCardFacePiece(MyCardInfo.atlas, mainbg.Sprite, name);
 
     private IEnumerator Flip()
     {
