@@ -92,6 +92,7 @@ public sealed class World : IDisposable
     {
         using var _ = Enter();
         list.Clear();
+        list.Expected = Find<ExpectedTextures>()?.Textures ?? [];
         Tree.Draw(list);
     }
 

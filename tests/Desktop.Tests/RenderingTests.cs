@@ -52,6 +52,32 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void AnExpectedPictureIsOnTheDeviceBeforeItsFirstShowing()
+    {
+        using var offscreen = new Offscreen(54, 96);
+        using var bitmap = new SkiaSharp.SKBitmap(64, 64);
+        bitmap.Erase(SkiaSharp.SKColors.Red);
+        var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+        var picture = new Texture("picture", 64, 64, () => encoded);
+
+        offscreen.List.Expected = [picture];
+        Assert.False(offscreen.Renderer.HasExpected(offscreen.List));
+        for (var frame = 0; !offscreen.Renderer.HasExpected(offscreen.List); frame++)
+        {
+            Assert.True(frame < 500, "the expected picture never arrived");
+            offscreen.Renderer.Draw(offscreen.List, offscreen.Box);
+            Thread.Sleep(2);
+        }
+
+        // Its first frame is whole, where a picture that nobody expected is left out of the first.
+        offscreen.List.Add(new Sprite(picture), new Rect(-10, -10, 20, 20), Matrix3x2.Identity, uint.MaxValue);
+        Assert.True(offscreen.Renderer.Draw(offscreen.List, offscreen.Box));
+        var stranger = new Texture("stranger", 64, 64, () => encoded);
+        offscreen.List.Add(new Sprite(stranger), new Rect(-10, -10, 20, 20), Matrix3x2.Identity, uint.MaxValue);
+        Assert.False(offscreen.Renderer.Draw(offscreen.List, offscreen.Box));
+    }
+
+    [Fact]
     public void MipmapsAverageEachChannelDownToOnePixelAtAnySize()
     {
         byte[] pixels = [255, 0, 8, 255, 255, 0, 0, 255, 255, 100, 0, 255, 0, 0, 0, 0];

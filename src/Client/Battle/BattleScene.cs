@@ -44,6 +44,7 @@ public static class BattleScene
             Holding(LinkTroubleLayout.Build(), out battle.Trouble),
             (battle.ResultObj = ResultLayout.Build().Hidden()),
             new EffectAnchorController(),
+            new BattlePictures(),
             battle,
         };
     }

@@ -41,12 +41,22 @@ public sealed class Renderer : IDisposable
     /// <summary>The device's copy of a texture of the last frame; null while it is loading.</summary>
     public Texture2D? CopyOf(Engine.Drawing.Texture texture) => textures[texture];
 
+    /// <summary>Whether every texture that the last frame expected is on the device already.</summary>
+    public bool HasExpected(DrawList list)
+    {
+        foreach (var texture in list.Expected)
+        {
+            if (!textures.IsSettled(texture)) return false;
+        }
+        return true;
+    }
+
     /// <summary>Draws a frame. Returns false when some of it was left out because a picture is still loading.</summary>
     public bool Draw(DrawList list, Letterbox box)
     {
         var quads = list.Quads;
         var places = batcher.Arrange(quads);
-        var complete = textures.Prepare(batcher.Batches);
+        var complete = textures.Prepare(batcher.Batches, list.Expected);
         device.Clear(Xna.Color.Black);
         if (quads.IsEmpty)
             return true;

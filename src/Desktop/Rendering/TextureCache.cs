@@ -16,8 +16,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public Texture2D? this[Texture texture] => textures[texture].Ready;
 
-    /// <summary>Gets a frame's textures ready as far as time allows, and returns whether none is still on its way.</summary>
-    public bool Prepare(ReadOnlySpan<QuadBatcher.Batch> batches)
+    /// <summary>Whether a texture is wholly on the device, or damaged and never will be.</summary>
+    public bool IsSettled(Texture texture) => textures.TryGetValue(texture, out var copy) && !copy.IsLoading;
+
+    /// <summary>
+    /// Gets a frame's textures ready as far as time allows, and returns whether none is still on its way. The time that
+    /// is left goes to textures still loading and to those expected soon, which are kept while they are expected.
+    /// </summary>
+    public bool Prepare(ReadOnlySpan<QuadBatcher.Batch> batches, IReadOnlyList<Texture> expected)
     {
         var now = Stopwatch.GetTimestamp();
         var complete = true;
@@ -30,6 +36,14 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             complete &= !copy.IsLoading;
         }
 
+        var spare = now + UploadTime;
+        foreach (var texture in expected)
+        {
+            if (!textures.TryGetValue(texture, out var copy))
+                textures[texture] = copy = new GpuTexture(device, texture);
+            copy.LastUsed = now;
+        }
+
         foreach (var (texture, copy) in textures)
         {
             if (now - copy.LastUsed > IdleTime)
@@ -37,10 +51,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 copy.Dispose();
                 textures.Remove(texture);
             }
-            else if (copy.IsLoading)
+            else if (copy.IsLoading && Stopwatch.GetTimestamp() < spare)
             {
                 // One that was shown only briefly would otherwise sit in memory half loaded.
-                copy.Refresh(now + UploadTime);
+                copy.Refresh(spare);
             }
         }
         return complete;

@@ -14,6 +14,9 @@ public sealed class DrawList
 
     public Rect Clip { get; set; } = Screen.Bounds;
 
+    /// <summary>Textures that are not drawn yet but soon will be; see <see cref="ExpectedTextures"/>.</summary>
+    public IReadOnlyList<Texture> Expected { get; set; } = [];
+
     internal GlyphCache Glyphs { get; } = new();
 
     public void Clear()

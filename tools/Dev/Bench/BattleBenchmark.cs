@@ -30,9 +30,10 @@ public sealed class BattleBenchmark : Benchmark
         table.Peer.Improvise = _ => ("{}", 200);
         Prepare(table);
 
-        // The board itself is on the device before the battle goes on, as it is in a window.
+        // The board itself, and the cards and cut-ins that the battle will show, are on the device before the battle goes on,
+        // as they are in a window by the end of the opening.
         do Update();
-        while (!offscreen.Renderer.Draw(offscreen.List, offscreen.Box));
+        while (!offscreen.Renderer.Draw(offscreen.List, offscreen.Box) || !offscreen.Renderer.HasExpected(offscreen.List));
 
         // First showings: nothing that these rounds show has been drawn before.
         List<double> firstShowings = [];
@@ -59,6 +60,7 @@ public sealed class BattleBenchmark : Benchmark
 
         var figures = new
         {
+            expectedTextures = offscreen.List.Expected.Count,
             frames = updates.Count,
             updateMs = Percentile(updates, 0.5),
             updateP99Ms = Percentile(updates, 0.99),

@@ -62,6 +62,11 @@ public static partial class FileManager
         (atlas is null || ground is null ? null : Atlas(Megami, atlas)?.GetSprite(name, ground.Texture))
         ?? Art.Common("CardCommon", name);
 
+    /// <summary>The pages of a figure's cards and cut-in, which a battle in which it fights will show.</summary>
+    public static IEnumerable<Texture> FigurePages(string? megamiCode) => string.IsNullOrEmpty(megamiCode)
+        ? []
+        : new[] { $"card_{megamiCode}", $"cutin_{megamiCode}" }.SelectMany(atlas => Atlas(Megami, atlas)?.Pages ?? []);
+
     public static Sprite? LoadMegamiHexCard(string? cardCode, string? skinItemId = null) =>
         FromSkin(skinItemId, skin => (skin.hexCardAtlas, TargetOf(skin, cardCode, skin.targetHexCardNames)))
         ?? (string.IsNullOrEmpty(cardCode) ? null : LoadSprite(Megami, "HexCards", "hex_" + cardCode));
