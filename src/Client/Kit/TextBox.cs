@@ -8,7 +8,7 @@ public sealed class TextBox : InputField
 
     public TextBox(string name, string hintKey) : base(name, Theme.Name)
     {
-        Size = new Vector2(700, 112);
+        (Size, DrawableOnly) = (new Vector2(700, 112), true);
         Placeholder = new Label(hintKey, Theme.Small with { Color = Theme.Dust, GlossColor = Theme.Dust });
         Add(ground).SiblingIndex = 0;
         Add(outline);

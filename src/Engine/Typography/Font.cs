@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Kelvoran.Engine.Typography;
@@ -39,6 +41,17 @@ public sealed class Font
         var id = font.GetGlyph(code) is > 0 and var found ? found : font.GetGlyph('〓');
         return (id, font.MeasureText([id]) / MeasuredAt);
     }, this);
+
+    /// <summary>Whether the face has a glyph for every character of the text, so none would show as the geta mark.</summary>
+    public bool Draws(string text)
+    {
+        using var font = new SKFont(Face);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.GetUnicodeCategory(rune) is not UnicodeCategory.Format && !font.ContainsGlyph(rune.Value)) return false;
+        }
+        return true;
+    }
 
     private static SKTypeface? Match(string family, SKFontStyle style) =>
         SKFontManager.Default.MatchFamily(family, style) is { } found && new SKFont(found).ContainsGlyph('間') ? found : null;

@@ -10,6 +10,7 @@ public class InputField : Control, IKeyHandler
 
     private readonly Node window = new("Window") { ClipsChildren = true };
     private readonly Text text;
+    private readonly Font font;
     private readonly Text beforeCaret;
     private readonly Image caretMark;
     private List<string> characters = [];
@@ -18,6 +19,7 @@ public class InputField : Control, IKeyHandler
     public InputField(string name, TextStyle style) : base(name)
     {
         style = style with { GlossSize = 0, Align = Align.Start };
+        font = style.Font;
         text = new Text("", style).Pivoted(0, 0.5f);
         beforeCaret = new Text("", style);
         caretMark = new Image(style.Color).Sized(CaretWidth, style.Size * 1.2f);
@@ -34,6 +36,9 @@ public class InputField : Control, IKeyHandler
 
     public int CharacterLimit { get; set; } = 256;
     public bool DigitsOnly { get; set; }
+
+    /// <summary>Refuses what the field's face cannot draw, such as an emoji, rather than show it as the geta mark.</summary>
+    public bool DrawableOnly { get; set; }
 
     /// <summary>Called when the player edits it, not when <see cref="Value"/> is set.</summary>
     public Action<string>? Changed { get; set; }
@@ -101,7 +106,8 @@ public class InputField : Control, IKeyHandler
     }
 
     private bool Accepts(string character) =>
-        DigitsOnly ? character is [>= '0' and <= '9'] : !char.IsControl(character[0]) && character[0] != TextLayout.GlossMark;
+        DigitsOnly ? character is [>= '0' and <= '9']
+            : !char.IsControl(character[0]) && character[0] != TextLayout.GlossMark && (!DrawableOnly || font.Draws(character));
 
     private void Edit(int at, int removed, List<string> inserted)
     {

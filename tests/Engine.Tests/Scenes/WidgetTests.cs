@@ -175,6 +175,16 @@ public sealed class WidgetTests : StageFixture
         Assert.Equal("ペabリラ", field.Value);
     }
 
+    [Fact]
+    public void AFieldForNamesRefusesWhatItsFaceCannotDraw()
+    {
+        var field = Stage.Add(new InputField("Name", Style) { DrawableOnly = true }.Sized(400, 80));
+        Player.Tap(field);
+        Player.Type("Tess🌸ペリラ😀é");
+
+        Assert.Equal("Tessペリラé", field.Value);
+    }
+
     private sealed class Listener(List<string> heard) : Component, IHoverHandler, IClickHandler
     {
         public void OnPointerEnter(PointerEvent pointer) => heard.Add($"{Node.Name} enters");
