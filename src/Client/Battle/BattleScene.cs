@@ -55,7 +55,7 @@ public static class BattleScene
         return layout;
     }
 
-    private static Text Name(string? name) => new Text(name ?? "", Theme.Outlined(Theme.Name with { Size = 34 })).Sized(400, 56);
+    private static Text Name(string? name) => new Text(Caption.GetPlayerName(name), Theme.Outlined(Theme.Name with { Size = 34 })).Sized(400, 56);
 
     private static void LetVigorPay(Node vigor)
     {

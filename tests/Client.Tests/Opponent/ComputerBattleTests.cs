@@ -25,6 +25,7 @@ public sealed partial class ComputerBattleTests : IDisposable
         akane.Seek(MatchingType.SimulationBattle);
         akane.ChooseDeck();
         akane.WaitForScene(Scenes.Battle);
+        Assert.True(akane.Shows("CPU ペリラ＆イルヴェイン") && !akane.Shows("AI_"), "the computer's name as a player reads it");
         akane.PlayToTheResult();
 
         var plays = ComputerSent("PlayCard").Select(body => CardOf().Match(body).Groups[1].Value).ToList();

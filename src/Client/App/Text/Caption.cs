@@ -5,6 +5,9 @@ namespace Kelvoran.Client.App;
 /// <summary>Texts by key. A caption is Japanese, then <see cref="TextLayout.GlossMark"/>, then its English line.</summary>
 public static partial class Caption
 {
+    /// <summary>Starts the name of every computer opponent.</summary>
+    public const string ComputerPrefix = "AI_";
+
     public static string Get(string input, bool useDefaultWhenEmpty = false, string defaultString = "") =>
         LanguageLoader.GetInstance().GetCaption(input, useDefaultWhenEmpty, defaultString);
 
@@ -29,6 +32,11 @@ public static partial class Caption
     public static string GetTitleName(string titleId) => Get($"TitleName_{titleId}");
     public static string GetTitleInfo(string titleId) => Get($"TitleInfo_{titleId}");
     public static string GetRankName(int level) => Get($"RankName_{level}");
+
+    /// <summary>A player's name as shown. The computer's is a key in the data, so it shows its caption when it has one.</summary>
+    public static string GetPlayerName(string? name) => name is null ? ""
+        : name.StartsWith(ComputerPrefix, StringComparison.Ordinal) ? Get($"PlayerName_{name}", true, name)
+        : name;
 
     public static string GetLocationName(int location, bool useDefaultWhenEmpty = false, string defaultString = "") =>
         Get(FormattableString.Invariant($"LocationName_{location}"), useDefaultWhenEmpty, defaultString);

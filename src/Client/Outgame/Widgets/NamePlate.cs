@@ -20,7 +20,7 @@ public sealed class NamePlate : Image
     public void Show(string? name, string? iconItemId)
     {
         Active = true;
-        playerName.Value = name ?? "";
+        playerName.Value = Caption.GetPlayerName(name);
         icon.Sprite = FileManager.LoadPlayerIcon(iconItemId);
     }
 }
