@@ -20,6 +20,22 @@ public sealed class DataTests : IDisposable
     });
 
     [Fact]
+    public void ComingHomeAgainKeepsTheDecksTheChoiceAndTheTipsAsTheyWere() => box.Player.Do(() =>
+    {
+        var tips = GameData.LoadingTipsConfig.Count + GameData.DownLoadTipsConfig.Count;
+        PlayerData.PlayerDeckList[0].DeckName = "Mine";
+        PlayerData.CurrentDeckId = 2;
+
+        DataCenter.Instance.InitAllData();
+        DataCenter.Instance.InitAllData();
+
+        Assert.Equal(6, PlayerData.PlayerDeckList.Count);
+        Assert.Equal(("Mine", 2), (PlayerData.PlayerDeckList[0].DeckName, PlayerData.CurrentDeckId));
+        Assert.Equal(tips, GameData.LoadingTipsConfig.Count + GameData.DownLoadTipsConfig.Count);
+        Assert.Single(GameData.AIDatas, computer => computer.AIName == "AI_PelIlv");
+    });
+
+    [Fact]
     public void EveryBuiltInSetIsALegalDeckOfItsPair() => box.Player.Do(() =>
     {
         Assert.Equal("Testdeck6", PlayerData.PlayerDeckList[PlayerData.CurrentDeckId].DeckName);

@@ -46,16 +46,23 @@ public sealed class DataCenter : Singleton<DataCenter>
     public void InitTipsConfig()
     {
         var tips = Read<TipsConfig>("tips", []);
+        GameData.DownLoadTipsConfig.Clear();
+        GameData.LoadingTipsConfig.Clear();
         GameData.DownLoadTipsConfig.AddRange(tips.Where(tip => tip.type == TipsType.Download));
         GameData.LoadingTipsConfig.AddRange(tips.Where(tip => tip.type == TipsType.Loading));
         Log.Info($"InitTipsConfig:{tips.Count}");
     }
 
+    /// <summary>Runs on every return home, so it gives the decks once and keeps the player's renames and choice for the run.</summary>
     public void InitPlayerDeckData()
     {
-        PlayerData.PlayerDeckList.AddRange(BuiltInDecks.TestDecks());
-        PlayerData.CurrentDeckId = BuiltInDecks.FirstChoice;
-        GameData.AIDatas.Add(BuiltInDecks.Opponent());
+        if (PlayerData.PlayerDeckList.Count == 0)
+        {
+            PlayerData.PlayerDeckList.AddRange(BuiltInDecks.TestDecks());
+            PlayerData.CurrentDeckId = BuiltInDecks.FirstChoice;
+        }
+        var opponent = BuiltInDecks.Opponent();
+        if (!GameData.AIDatas.Any(known => known.AIName == opponent.AIName)) GameData.AIDatas.Add(opponent);
     }
 
     public void InitCommonVoice() => GameData.CommonVoiceConfig = new MegamiBattleVoiceConfigData();
