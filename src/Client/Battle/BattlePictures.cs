@@ -2,7 +2,7 @@ namespace Kelvoran.Client.Battle;
 
 /// <summary>
 /// Has the pages of the four figures' cards and cut-ins sent to the device while the board stands, so that the first showing
-/// of a card or cut-in finds them there.
+/// of a card or cut-in finds them there. The pages of the hit effects' sprites go with them.
 /// </summary>
 internal sealed class BattlePictures : Component
 {
@@ -15,6 +15,8 @@ internal sealed class BattlePictures : Component
             foreach (var page in FileManager.FigurePages(figure))
                 expected.Add(page);
         }
+        foreach (var page in Engine.Particles.ParticleEffect.Pages(AssetBundleManager.GetBundle(Engine.Particles.ParticleEffect.Bundle)))
+            expected.Add(page);
     }
 
     protected override void OnDestroy() => World.Current.Find<ExpectedTextures>()?.Clear();

@@ -38,6 +38,10 @@ public sealed class ParticleEffect
     public static ParticleEffect? Load(AssetBundle? bundle, string name) =>
         bundle?.Load<ParticleEffect>(name) ?? Resources.Load<ParticleEffect>(BuiltInFolder + name);
 
+    /// <summary>The pages of the effects' sprites, from the bundle, else the built-in ones.</summary>
+    public static IReadOnlyList<Drawing.Texture> Pages(AssetBundle? bundle) =>
+        (bundle?.Load<SpriteAtlas>("Particles") ?? Resources.Load<SpriteAtlas>(BuiltInFolder + "Particles"))?.Pages ?? [];
+
     /// <summary>Plays it once at a point of the screen. It runs on by itself.</summary>
     public ParticleHandle Play(Vector2 position, float scale = 1) => ParticleSystem.Instance.Play(this, position, scale);
 
