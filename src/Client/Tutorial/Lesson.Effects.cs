@@ -163,6 +163,23 @@ public abstract partial class Lesson
 
     protected void Go(string From, string To) => StartRoutine(EffectGo(From, To));
 
+    /// <summary>The player's card that ends a lesson: its cut-in, a slash on the opponent's Life, and that Life to Flare.</summary>
+    protected IEnumerator FinishingBlow(string card, int enemyFlare)
+    {
+        CutIn(card);
+        yield return Wait.Seconds(1.5f);
+        Hit(EffectConfig.slash_001, "EnemyLife", Sounds.damage_slash_001);
+        yield return Wait.Seconds(1.2f);
+        Go("EnemyLife", "EnemyFlare");
+        Bounce(Battle.EnemyToken.Life.Node, 0.4f, 0.6f);
+        yield return Wait.Seconds(0.3f);
+        Life(enemy: true, 0);
+        yield return Wait.Seconds(0.3f);
+        Bounce(Battle.EnemyToken.Flare.Node, 0.4f, 0.6f);
+        yield return Wait.Seconds(0.3f);
+        Flare(enemy: true, enemyFlare);
+    }
+
     protected void Draw(Node card) => StartRoutine(simulatedraw(card));
 
     /// <summary>An anchor of the board by its name; "Distance_N" is the Nth slot of the distance.</summary>

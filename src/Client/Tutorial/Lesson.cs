@@ -8,6 +8,9 @@ public abstract partial class Lesson : Component, IClickHandler
 {
     public const float FastLetterPause = 0.002f;
 
+    /// <summary>How long the guide's text stays up, once typed, before an effect that it announces takes her away.</summary>
+    protected const float ReadPause = 1.5f;
+
     /// <summary>Lesson 1 types by the step it lands on; the later lessons type in each entry.</summary>
     private const int LastTypedStep = 419;
 

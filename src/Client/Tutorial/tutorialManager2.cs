@@ -226,18 +226,7 @@ public sealed class tutorialManager2 : Lesson
     {
         ShowAction("pel_n2");
         yield return Wait.Seconds(2);
-        CutIn("pel_n2");
-        yield return Wait.Seconds(1.5f);
-        Hit(EffectConfig.slash_001, "EnemyLife", Sounds.damage_slash_001);
-        yield return Wait.Seconds(1.2f);
-        Go("EnemyLife", "EnemyFlare");
-        Bounce(Battle.EnemyToken.Life.Node, 0.4f, 0.6f);
-        yield return Wait.Seconds(0.3f);
-        Life(enemy: true, 0);
-        yield return Wait.Seconds(0.3f);
-        Bounce(Battle.EnemyToken.Flare.Node, 0.4f, 0.6f);
-        yield return Wait.Seconds(0.3f);
-        Flare(enemy: true, 2);
+        yield return FinishingBlow("pel_n2", 2);
         yield return Wait.Seconds(0.6f);
         Show(tutorialPelira);
         nextStep();

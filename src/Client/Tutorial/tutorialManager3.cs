@@ -7,9 +7,6 @@ public sealed class tutorialManager3 : Lesson
 {
     public const string FullPowerCard = "FullPowerCard";
 
-    /// <summary>How long the guide's text stays up, once typed, before an effect that it announces takes her away.</summary>
-    private const float ReadPause = 1.5f;
-
     public override int Number => 3;
 
     public override IReadOnlyDictionary<int, Hint> Hints { get; } = new Dictionary<int, Hint>
@@ -194,18 +191,7 @@ public sealed class tutorialManager3 : Lesson
     {
         ShowAction("pel_n4");
         yield return Wait.Seconds(2.5f);
-        CutIn("pel_n4");
-        yield return Wait.Seconds(1.5f);
-        Hit(EffectConfig.slash_001, "EnemyLife", Sounds.damage_slash_001);
-        yield return Wait.Seconds(1.2f);
-        Go("EnemyLife", "EnemyFlare");
-        Bounce(Battle.EnemyToken.Life.Node, 0.4f, 0.6f);
-        yield return Wait.Seconds(0.3f);
-        Life(enemy: true, 0);
-        yield return Wait.Seconds(0.3f);
-        Bounce(Battle.EnemyToken.Flare.Node, 0.4f, 0.6f);
-        yield return Wait.Seconds(0.3f);
-        Flare(enemy: true, 3);
+        yield return FinishingBlow("pel_n4", 3);
         yield return Wait.Seconds(0.6f);
         nextStep();
         (isShowAnim, isShowText, operatingMode) = (false, false, false);

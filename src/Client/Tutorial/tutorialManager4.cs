@@ -11,8 +11,6 @@ public sealed class tutorialManager4 : Lesson
     /// <summary>The special card that both sides play: it takes 4 Life, which is what fills the guide's Flare.</summary>
     private const string Special = "pel_s4";
 
-    private const float ReadPause = 1.5f;
-
     public override int Number => 4;
 
     public override IReadOnlyDictionary<int, Hint> Hints { get; } = new Dictionary<int, Hint>
@@ -204,18 +202,7 @@ public sealed class tutorialManager4 : Lesson
         Flare(enemy: false, 0);
         Dust(24);
         yield return Wait.Seconds(5);
-        CutIn(Special);
-        yield return Wait.Seconds(1.5f);
-        Hit(EffectConfig.slash_001, "EnemyLife", Sounds.damage_slash_001);
-        yield return Wait.Seconds(1.2f);
-        Go("EnemyLife", "EnemyFlare");
-        Bounce(Battle.EnemyToken.Life.Node, 0.4f, 0.6f);
-        yield return Wait.Seconds(0.3f);
-        Life(enemy: true, 0);
-        yield return Wait.Seconds(0.3f);
-        Bounce(Battle.EnemyToken.Flare.Node, 0.4f, 0.6f);
-        yield return Wait.Seconds(0.3f);
-        Flare(enemy: true, 3);
+        yield return FinishingBlow(Special, 3);
         yield return Wait.Seconds(2);
         Show("Result");
         Sfx.Play(Sounds.result_panel);
