@@ -112,17 +112,4 @@ public sealed class BattleBenchmark : Benchmark
             .Push("8", """{"P1Vigor":1,"P2Vigor":1}""");
         while (!table.Player.Read(() => table.Battle.IsAtRest)) frame();
     }
-
-    private static double Milliseconds(Action action)
-    {
-        var started = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }
-
-    private static double Percentile(IEnumerable<double> samples, double share)
-    {
-        var sorted = samples.Order().ToList();
-        return Math.Round(sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))], 3);
-    }
 }

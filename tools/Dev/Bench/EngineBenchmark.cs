@@ -37,7 +37,7 @@ public sealed class EngineBenchmark : Benchmark
                 scene[i * Widgets / Tweens].MoveTo(Vector2.Zero, seconds: 100_000);
         });
         WarmUp(Frame);
-        var frameMs = Median(Enumerable.Range(0, 3000).Select(_ => Milliseconds(Frame)));
+        var frameMs = Percentile(Enumerable.Range(0, 3000).Select(_ => Milliseconds(Frame)), 0.5);
 
         var (drawMs, spriteBatchMs) = CompareDrawing(offscreen);
         var drawRatio = Math.Round(drawMs / spriteBatchMs, 2);
@@ -90,7 +90,7 @@ public sealed class EngineBenchmark : Benchmark
 
         WarmUp(() => { Ours(); Bare(); });
         var rounds = Enumerable.Range(0, 300).Select(_ => (Ours: Milliseconds(Ours), Bare: Milliseconds(Bare))).ToList();
-        return (Median(rounds.Select(round => round.Ours)), Median(rounds.Select(round => round.Bare)));
+        return (Percentile(rounds.Select(round => round.Ours), 0.5), Percentile(rounds.Select(round => round.Bare), 0.5));
 
         void Ours()
         {
@@ -114,18 +114,5 @@ public sealed class EngineBenchmark : Benchmark
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 1.5;)
             action();
-    }
-
-    private static double Milliseconds(Action action)
-    {
-        var started = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }
-
-    private static double Median(IEnumerable<double> samples)
-    {
-        var sorted = samples.Order().ToList();
-        return Math.Round(sorted[sorted.Count / 2], 3);
     }
 }

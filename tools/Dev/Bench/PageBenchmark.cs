@@ -99,17 +99,4 @@ public sealed class PageBenchmark : Benchmark
             offscreen.Finish();
         }
     }
-
-    private static double Milliseconds(Action action)
-    {
-        var started = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }
-
-    private static double Percentile(IEnumerable<double> samples, double share)
-    {
-        var sorted = samples.Order().ToList();
-        return Math.Round(sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * share))], 3);
-    }
 }
