@@ -136,8 +136,14 @@ public sealed partial class BattleManager
         Log.Info("[AI]TurnEnd");
         Link.SendAIPhaseEnd(status =>
         {
-            if (status == AcceptedCode) aiTurnOpen = false;
-            else if (aiTurnOpen && tries > 1) StartRoutine(AIPause(RefusedPause, () => AITurnEnd(tries - 1)));
+            if (status == AcceptedCode)
+            {
+                aiTurnOpen = false;
+                return;
+            }
+
+            bTurnend = true;
+            if (aiTurnOpen && tries > 1) StartRoutine(AIPause(RefusedPause, () => AITurnEnd(tries - 1)));
         });
     }
 

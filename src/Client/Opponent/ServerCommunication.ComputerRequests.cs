@@ -184,7 +184,10 @@ public sealed partial class ServerCommunication
         AISend(AIGet("TurnEnd"), (_, call) => callback?.Invoke(call.StatusText));
     }
 
-    public void SendAILoadingComp() => AISend(AIGet("LoadingComp"), _ => { });
+    public void SendAILoadingComp() => AISend(AIGet("LoadingComp"), (battle, call) =>
+    {
+        if (!call.Accepted) battle.bTurnend = true;
+    });
 
     public void SendAISurrender() => AISend(AIGet("Surrender"), (battle, call) =>
     {

@@ -18,6 +18,9 @@ public sealed partial class BattleManager
 
     public bool bIdleSEPlay { get; set; }
 
+    /// <summary>A phase end or loading-complete of either seat has failed. It starts true, and nothing clears it.</summary>
+    public bool bTurnend { get; set; } = true;
+
     /// <summary>The turn-end button would be obeyed now.</summary>
     public bool CanEndTurn =>
         queue.Count == 0 && CurrentPhase is Phase.Main or Phase.AfterFullPower && TurnEndButton.bMyturn
@@ -66,7 +69,9 @@ public sealed partial class BattleManager
         questions.Remove(question);
 
         // The turn is still the player's, who may end it again.
-        if (!question.IsSettled) ProcessSwitchPhaseByGameplayPhase("");
+        if (question.IsSettled) yield break;
+        bTurnend = true;
+        ProcessSwitchPhaseByGameplayPhase("");
     }
 
     private IEnumerator IEnumShowTurnOwner(int owner)

@@ -18,13 +18,20 @@ public sealed partial class ServerCommunication
     /// <summary>Gives the battle up without waiting to hear what the server makes of it.</summary>
     public void SendFarewell() => StartRoutine(APISurrender(null));
 
-    public void SendLoadingComp() => StartRoutine(Get("LoadingComp").Send());
+    public void SendLoadingComp() => StartRoutine(APILoadingComp());
 
     /// <summary>The callback is called only when a readable answer comes.</summary>
     public void SendHeartBeat(Action<HeartBeatDTO> callback) => StartRoutine(APIHeartBeat(callback));
 
     private ApiCall Get(string path, string statusLog = "Status Code: ", string tokenKey = "connectionid") =>
         new($"{BattleApi}{path}?{tokenKey}={CertificationToken}", null) { StatusLog = statusLog };
+
+    private IEnumerator APILoadingComp()
+    {
+        var call = Get("LoadingComp");
+        yield return call.Send();
+        if (!call.Accepted) BattleManager.Existing?.bTurnend = true;
+    }
 
     private IEnumerator APIPhaseEnd(Order order)
     {

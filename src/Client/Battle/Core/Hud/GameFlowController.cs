@@ -35,6 +35,9 @@ public sealed class GameFlowController : Component
         After(SoundDelay, () => Sfx.Play(GameData.CommonSEConfig.battle_conclusion));
     }
 
+    /// <summary>The player's two Dazozu greet the battle, one after the other; the banner does not wait for them.</summary>
+    public Routine PlayGameStartVoice() => StartRoutine(GameStartVoices());
+
     /// <summary>Keeps the pointer from the board for the rest of the battle.</summary>
     public void BlockInput() => Shield.Show();
 
@@ -47,7 +50,7 @@ public sealed class GameFlowController : Component
         }
     }
 
-    private static IEnumerator PlayGameStartVoice()
+    private static IEnumerator GameStartVoices()
     {
         var side = BattleManager.Instance.battleData.Player;
         var voices = GameData.GetBattleVoice(BattleVoiceTriggerTime.TriggerTime.StartBattle, side.MegamiLeft, side.MegamiRight);
@@ -56,7 +59,7 @@ public sealed class GameFlowController : Component
 
     private IEnumerator IEnumGameStart()
     {
-        StartRoutine(PlayGameStartVoice());
+        PlayGameStartVoice();
         FadeIn(StartFadeTime, MainBg, GameStart);
         yield return Wait.Seconds(StartHoldTime);
         GameStart.FadeTo(0, StartFadeTime);

@@ -3,19 +3,14 @@ namespace Kelvoran.Client.Battle.Core;
 /// <summary>The turn-end button: it shows whose turn it is, and pulses when ending the turn is all that is left.</summary>
 public sealed class TurnEndBtnController : Singleton<TurnEndBtnController>, IFixedUpdate, IPressHandler
 {
-    private const float FadeSpeed = 5;
-    private const float HighAlpha = 1;
-    private const float LowAlpha = 0.7f;
-    private const float ChangeMargin = 0.1f;
-
     public Image Face = null!;
     public Node HighLight = null!;
 
     /// <summary>Own turn, own turn pressed, opponent's turn, opponent's turn pressed.</summary>
     public Sprite?[] _sprites = [];
 
+    private readonly Pulse pulse = new(fadeSpeed: 5, lowAlpha: 0.7f);
     private int look;
-    private float targetAlpha;
 
     public bool bMyturn { get; private set; } = true;
     public bool bHighLight => HighLight.Active;
@@ -50,9 +45,7 @@ public sealed class TurnEndBtnController : Singleton<TurnEndBtnController>, IFix
 
     public void FixedUpdate()
     {
-        if (!bHighLight) return;
-        HighLight.Alpha = float.Lerp(HighLight.Alpha, targetAlpha, FadeSpeed * Clock.FixedStep);
-        if (MathF.Abs(targetAlpha - HighLight.Alpha) < ChangeMargin) targetAlpha = targetAlpha == HighAlpha ? LowAlpha : HighAlpha;
+        if (bHighLight) HighLight.Alpha = pulse.Step(HighLight.Alpha);
     }
 
     public void OnPointerDown(PointerEvent pointer) => Face.Sprite = _sprites[look + 1];

@@ -18,14 +18,16 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
     private static readonly Vector2 CardRest = new(-12, 187);
     private static readonly Vector2 CardRise = new(0, 60);
 
+    private int playerActionsShown;
+
     public required Node CardDisplay { get; init; }
     public required CardPresent Card { get; init; }
     public required TokenActionDisplay TokenActionDisplay { get; init; }
     public required Node Resurgence { get; init; }
     public required Node CancelDamageHandle { get; init; }
 
-    /// <summary>The player's own action is still being shown.</summary>
-    public bool ShowPlayerActionHandling { get; private set; }
+    /// <summary>The player's own action is still being shown. Two may overlap, and the flag stays up until both have ended.</summary>
+    public bool ShowPlayerActionHandling => playerActionsShown > 0;
 
     /// <summary>Shows a step of the opponent's and applies its changes. The step ends with the routine.</summary>
     public Routine Display(GameFlowEvent step)
@@ -92,7 +94,7 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
 
     private IEnumerator IEnumShowPlayerAction(GameFlowEvent action, bool enemyTurn)
     {
-        ShowPlayerActionHandling = true;
+        playerActionsShown++;
         try
         {
             var id = action.actionid ?? "";
@@ -118,7 +120,7 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
         }
         finally
         {
-            ShowPlayerActionHandling = false;
+            playerActionsShown--;
         }
     }
 

@@ -15,6 +15,7 @@ public sealed partial class EffectController : Component, IUpdate
 
     private TapEffect tapEffect = TapEffect.Tapeffect_002;
     private double taptime = double.MinValue;
+    private int hitsPlaying;
 
     public enum TapEffect { None, Tapeffect_002 }
 
@@ -25,8 +26,8 @@ public sealed partial class EffectController : Component, IUpdate
 
     public bool VigorDragging { get; private set; }
 
-    /// <summary>A hit sequence is running.</summary>
-    public bool EffectPlaying { get; private set; }
+    /// <summary>A hit sequence is running. Hits may overlap, and the flag stays up until the last has ended.</summary>
+    public bool EffectPlaying => hitsPlaying > 0;
 
     public static ParticleEffect? GetEffectAsset(string name) =>
         ParticleEffect.Load(AssetBundleManager.GetBundle(ParticleEffect.Bundle), name);
@@ -88,7 +89,7 @@ public sealed partial class EffectController : Component, IUpdate
 
     private IEnumerator PlayHittedEffect(ActionEffectConfig row, Vector2 cardPosition, Vector2 hitPosition, string hit, string voice, bool isEnemy)
     {
-        EffectPlaying = true;
+        hitsPlaying++;
         try
         {
             if (row.EffectConfigstr != ActionEffectConfig.None)
@@ -106,7 +107,7 @@ public sealed partial class EffectController : Component, IUpdate
         }
         finally
         {
-            EffectPlaying = false;
+            hitsPlaying--;
         }
     }
 
