@@ -2,8 +2,8 @@ namespace Kelvoran.Client.Tutorial;
 
 /// <summary>
 /// A card of a lesson's hand: pressed, it shows its large view as in a battle; carried and let go above the drop line at a
-/// step that expects it, it hands the step to the lesson's scripted effect and leaves the board. Any other release sends it
-/// back. Nothing is sent anywhere.
+/// step that expects it, it hands the step to the lesson's scripted effect and leaves the hand for the used pile. Any other
+/// release sends it back. Nothing is sent anywhere.
 /// </summary>
 public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
 {
@@ -76,6 +76,7 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
         {
             accepted.Before?.Invoke();
             lesson.StartEffectPlayManager();
+            Lesson.Discard(Face, accepted.FaceDown);
             Node.Destroy();
         }
         if (MayPreview) Cards.OncardPressRelease();
@@ -100,8 +101,8 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
         dragable = true;
     }
 
-    /// <summary>A drop that a step of the lesson accepts.</summary>
-    protected sealed record Drop(int Step, Func<Node, bool> Accepts, Action? Before = null)
+    /// <summary>A drop that a step of the lesson accepts. A card that pays for a basic action goes to the used pile face down.</summary>
+    protected sealed record Drop(int Step, Func<Node, bool> Accepts, Action? Before = null, bool FaceDown = false)
     {
         public static bool AnyCard(Node card) => true;
     }

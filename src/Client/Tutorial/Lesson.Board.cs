@@ -68,6 +68,22 @@ public abstract partial class Lesson
             face.UpdateDisplayDmgByBuff();
     }
 
+    /// <summary>
+    /// A card that the player has played lies in the used pile afterwards, as in a battle, where the guide shows it. A special
+    /// card is marked used and has no place there.
+    /// </summary>
+    internal static void Discard(CardPresent card, bool faceDown)
+    {
+        var used = new UsedCards { card = card.MyCardId, fold = faceDown };
+        if (card.MyCardInfo.category == CardBaseInfo.Category.Special)
+        {
+            State.Player.UsedSCard.Add(used);
+            return;
+        }
+        State.Player.UsedCard.Add(used);
+        Battle.InitPlayerUsedCardInfo();
+    }
+
     protected static void Dust(int count)
     {
         State.Dust = count;

@@ -107,6 +107,20 @@ public sealed class LessonTests : IDisposable
         Assert.Equal((241, true, false), Player.Read(() => (lesson.tutStep, lesson.isShowAnim, lesson.tutorialPelira.Active)));
     }
 
+    /// <summary>A card that a lesson plays lies in the used pile that the guide shows, face down where it paid for a basic action.</summary>
+    [Theory]
+    [InlineData(0, 241, tutorialManager.AttackCard, "pel_n3", false)]
+    [InlineData(1, 93, tutorialManager2.PaidCard, "pel_n1", true)]
+    public void APlayedCardLiesInTheUsedPile(int progress, int step, string card, string code, bool faceDown)
+    {
+        var lesson = Begin(progress);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (step, false));
+        Player.Drag(Player.Reach(Player.Find(card))!.Value, LessonLayout.FieldCentre);
+        Assert.Equal([(code, faceDown)], Player.Read(() => BattleManager.Instance.battleData.Player.UsedCard.Select(used => (used.card, used.fold)).ToList()));
+        var slot = Player.Read(() => Stage.Find("PlayerUsedPile")!.Descendants().Single(node => node.Name == "UsedCard0"));
+        Assert.Equal((true, code), Player.Read(() => (slot.Active, slot.Require<UsedCardDisplay>().DisplayCardId)));
+    }
+
     /// <summary>An effect that the guide announces waits until her text has been typed and read before it sends her away.</summary>
     [Theory]
     [InlineData(2, 80)]
