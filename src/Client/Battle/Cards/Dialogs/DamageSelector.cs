@@ -35,6 +35,7 @@ public sealed class DamageSelector(SpecialResourceSelector SpecialDmgSelector) :
         if (code.Split('_', 2) is [var megami, var part])
             SoundManager.Instance.PlayVOICE(CardVoiceConfig.Instance.GetVoice(megami, part, damage.From));
 
+        if (Applying(damage.modifyad) is not null) Log.Info("EXARURATEST");
         Refresh(damage);
         EffectController.Instance.PlayUseCardEffect();
         Sfx.Play(card.category switch

@@ -94,7 +94,8 @@ public sealed partial class CardSelector
     {
         SendCardId = "";
         if (_CardSelectType == CardSelectType.UseTrapCardBeforeShuffle) ServerCommunication.Instance.SendShuffle(true);
-        else CardPlay.Send("", OnTrapCardAPISendComp);
+        else if (_CardSelectType == CardSelectType.UseTrapCard) CardPlay.Send("", OnTrapCardAPISendComp);
+        else Log.Error($"_CardSelectType:{_CardSelectType} ????");
         Battle.bAfterTrap = false;
     }
 
