@@ -18,7 +18,7 @@ public abstract partial class Lesson
         foreach (var node in nodes) node.Show();
     }
 
-    protected static void Hide(params Node[] nodes)
+    internal static void Hide(params Node[] nodes)
     {
         foreach (var node in nodes) node.Hide();
     }

@@ -129,27 +129,28 @@ public static class LessonLayout
     /// <summary>A card of the lesson's hand, face up, at its place in a fan of <paramref name="count"/>.</summary>
     public static Node HandCard(string name, string card, int index, int count, GuidedCardDrag drag, bool special = false)
     {
-        var node = CardLayout.Face(name, out var face);
+        var node = Usable(name, card, out var face);
         face.isSpecialCard = special;
-        node.With(_ =>
-        {
-            face.Init(card, "");
-            face.FlopToCardFront();
-            face.SetToUsable();
-        });
         return (special ? CardPose.SpecialHand(index, count) : CardPose.Hand(index, count)).Put(node).With(drag);
     }
 
     /// <summary>A card shown large for the guide to talk about.</summary>
     public static Node Showpiece(string name, string card, params Node[] marks)
     {
-        var node = CardLayout.Face("Face", out var face).With(_ =>
+        return new Node(name) { Usable("Face", card, out _).Scaled(0.42f), marks }.At(Showcase).Hidden();
+    }
+
+    /// <summary>A card face up and lit as usable, once the layout is placed.</summary>
+    private static Node Usable(string name, string card, out CardPresent face)
+    {
+        var node = CardLayout.Face(name, out face);
+        var shown = face;
+        return node.With(_ =>
         {
-            face.Init(card, "");
-            face.FlopToCardFront();
-            face.SetToUsable();
+            shown.Init(card, "");
+            shown.FlopToCardFront();
+            shown.SetToUsable();
         });
-        return new Node(name) { node.Scaled(0.42f), marks }.At(Showcase).Hidden();
     }
 
     /// <summary>A turn banner of the battle.</summary>

@@ -25,12 +25,21 @@ public sealed record Operate(int Step, Func<Lesson, PointerEvent, bool> When, Ac
     /// <summary>Any tap at all.</summary>
     public static bool AnyTap(Lesson lesson, PointerEvent tap) => true;
 
-    /// <summary>A tap on the board object of that name.</summary>
+    /// <summary>Any tap at all, with what it hit written to the log.</summary>
+    public static bool AnyTapLogged(Lesson lesson, PointerEvent tap)
+    {
+        LogHit(tap);
+        return true;
+    }
+
+    /// <summary>A tap on the board object of that name. What every tap hit is written to the log.</summary>
     public static Func<Lesson, PointerEvent, bool> On(string target) => (lesson, tap) =>
     {
-        Log.Info($"hit: {tap.Hit?.Name}");
+        LogHit(tap);
         return tap.Hit is { } hit && hit.IsWithin(lesson[target]);
     };
+
+    private static void LogHit(PointerEvent tap) => Log.Info($"hit: {tap.Hit?.Name}");
 }
 
 /// <summary>What the pointer shows at a step that waits for the player.</summary>

@@ -9,13 +9,8 @@ public sealed class tut_cardrag : GuidedCardDrag
 
     protected override IEnumerable<Drop> Drops =>
     [
-        new(241, Drop.AnyCard, () => Hide(tm.tutorialPelira, tm.blackMask, tm.topMask)),
-        new(382, card => card.Name != tutorialManager.SecondCard, () => Hide(tm.tutorialPelira, tm.blackMask, tm.topMask, tm.butMask)),
-        new(412, Drop.AnyCard, () => Hide(tm.tutorialPelira, tm.blackMask, tm.topMask, tm.butMask)),
+        new(241, Drop.AnyCard, () => Lesson.Hide(tm.tutorialPelira, tm.blackMask, tm.topMask)),
+        new(382, card => card.Name != tutorialManager.SecondCard, () => Lesson.Hide(tm.tutorialPelira, tm.blackMask, tm.topMask, tm.butMask)),
+        new(412, Drop.AnyCard, () => Lesson.Hide(tm.tutorialPelira, tm.blackMask, tm.topMask, tm.butMask)),
     ];
-
-    private static void Hide(params Node[] nodes)
-    {
-        foreach (var node in nodes) node.Hide();
-    }
 }

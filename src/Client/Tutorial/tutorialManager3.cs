@@ -66,7 +66,7 @@ public sealed class tutorialManager3 : Lesson
 
     protected override IEnumerable<Operate> Operates =>
     [
-        new(171, Operate.AnyTap, _ =>
+        new(171, Operate.AnyTapLogged, _ =>
         {
             Show("EscapeButton");
             Show(blackMask);
