@@ -99,6 +99,3 @@ public abstract partial class Lesson
         if (from != count) StartRoutine(row.Change(count));
     }
 }
-
-/// <summary>One side's counters at the start of a lesson.</summary>
-public readonly record struct Position(int Life, int Aura, int Flare, int Vigor);
