@@ -26,7 +26,7 @@ public sealed partial class ComputerBattleTests : IDisposable
         akane.ChooseDeck();
         akane.WaitForScene(Scenes.Battle);
         Assert.True(akane.Shows("CPU ペリラ＆イルヴェイン") && !akane.Shows("AI_"), "the computer's name as a player reads it");
-        akane.PlayToTheResult();
+        new PointerPlayer(akane, new Random(1)).PlayToTheResult();
 
         var plays = ComputerSent("PlayCard").Select(body => CardOf().Match(body).Groups[1].Value).ToList();
         Assert.Contains(plays, code => akane.Read(() => GameData.GetCardBaseInfo(code)?.type) == CardBaseInfo.Type.Attack);
@@ -36,7 +36,7 @@ public sealed partial class ComputerBattleTests : IDisposable
         akane.Tap("ResultNext");
         akane.WaitForScene(Scenes.Battle, atMostSeconds: 120);
         Assert.Equal("AI_PelIlv", akane.Read(() => BattleManager.Instance.battleData.EnemyName));
-        akane.PlayToTheResult();
+        new PointerPlayer(akane, new Random(1)).PlayToTheResult();
         akane.GoHomeFromResult();
     }
 

@@ -40,16 +40,14 @@ public sealed class OfflineEngineTests : IDisposable
         table.Player.WaitUntil(() => table.Battle.bAfterMulliganFinish, "the end of the mulligan");
         Assert.False(table.Player.Read(() => own.isWaitingForCardSwitch));
 
-        // The player attacks, steps in, answers and ends its turns by pointer; the engine's computer plays the others.
-        var tried = new HashSet<Node>();
-        var moves = 0;
+        // The player plays cards, steps in, answers and ends its turns by pointer; the engine's computer plays the others.
+        var side = new PointerPlayer(table.Player, new Random(1));
         while (table.Player.Read(() => engine.battleData.TurnNumber) < Turns && !table.Player.Read(() => engine.battleData.IsOver))
         {
             Assert.True(table.Host.Now < 600, $"The battle stands still at {table.Host.Now}: {table.Player.Read(() => $"{table.Battle.CurrentPhase} {table.Battle.IsAtRest} {table.Battle.CanEndTurn} {TurnEndBtnController.Instance.bMyturn} {table.Battle._GameFlowEventList.Count} {table.Battle.RunningStep?._GameFlowPhase} {ServerCommunication.Instance.IsConnecting} {engine.phase} {engine.battleData.TurnOwner}")}");
-            if (table.Player.MakeAMove(tried)) (moves, _) = (moves + 1, 0);
-            else table.Host.Run(0.5f);
+            if (!side.Act()) table.Host.Run(0.5f);
         }
-        Assert.True(moves > Turns, $"Only {moves} moves.");
+        Assert.True(side.Moves > Turns, $"Only {side.Moves} moves.");
 
         // The board shows what the engine holds.
         table.Player.WaitUntil(() => table.Battle.IsAtRest, "the board to rest");

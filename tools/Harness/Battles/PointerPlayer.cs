@@ -12,6 +12,10 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     private const int MovesPerTurn = 6;
     private const string Dropable = "Dropable";
     private const float LiftPatience = 1;
+    private const float TargetPatience = 1;
+    private const float Breath = 0.5f;
+    private const float LongestBattle = 3600;
+    private const int GlideFrames = 4;
 
     private readonly HashSet<string> triedThisTurn = [];
     private (int Turn, int Owner) turn;
@@ -45,6 +49,18 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     public SortedDictionary<string, int> Answered { get; } = new(StringComparer.Ordinal);
 
     private static BattleManager? Battle => BattleManager.Existing;
+
+    /// <summary>Plays until the result offers its buttons. The screen's own time limits answer anything else.</summary>
+    public void PlayToTheResult(float atMostSeconds = LongestBattle)
+    {
+        var deadline = player.Host.Now + atMostSeconds;
+        while (player.Reach("ResultHome") is null)
+        {
+            if (player.Host.Now > deadline)
+                throw new TimeoutException($"The battle went on for {atMostSeconds} s.\n{player.LogTail}");
+            if (!Act()) player.Host.Run(Breath);
+        }
+    }
 
     /// <summary>Makes one move when the screen asks for one; false when there is nothing to do for now.</summary>
     public bool Act()
@@ -265,8 +281,31 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     private Action Drag(Node card, string zone, string tried = "") => () =>
     {
         triedThisTurn.Add(player.Read(() => Code(card)) + tried);
-        player.TryDrag(card, zone);
+        TryDrag(card, zone);
     };
+
+    // Picks a node up and drops it on the target; when the target does not open, puts it back where it was.
+    private void TryDrag(Node node, string to)
+    {
+        if (player.Reach(node) is not { } start) return;
+        var input = player.World.Input;
+        input.Press(start);
+        Glide(start, start + new Vector2(0, 60));
+        var end = start;
+        player.Host.RunUntil(() => player.Reach(to) is { } found && (end = found) != start, TargetPatience);
+        Glide(input.Pointer.Position, end);
+        input.Release(end);
+        player.Host.Step();
+    }
+
+    private void Glide(Vector2 from, Vector2 to)
+    {
+        for (var frame = 1; frame <= GlideFrames; frame++)
+        {
+            player.World.Input.Move(Vector2.Lerp(from, to, (float)frame / GlideFrames));
+            player.Host.Step();
+        }
+    }
 
     private Action TapOn(Node node) => () =>
     {
