@@ -22,12 +22,15 @@ public sealed class Roam(int seed, Action<string> report)
     private int exceptions, lostData;
     private string account = "";
 
+    /// <summary>Starts signed up and at home with the lessons done, rather than at the title of a new device.</summary>
+    public bool FromHome { get; init; }
+
     public RoamFigures Run(double minutes)
     {
         var clock = Stopwatch.StartNew();
         using (rig = new GameRig(seed))
         {
-            player = Heard(rig.Launch(Device));
+            player = Heard(FromHome ? rig.LogIn(Device) : rig.Launch(Device));
             watch = new RoamWatch(player, Fail);
             var roamer = new Roamer(player, new Random(seed));
             var rival = new RoamRival(Heard(rig.LogIn("Sou")), player, new Random(seed + 1));
@@ -99,8 +102,12 @@ public sealed class Roam(int seed, Action<string> report)
         var home = rig.Host.RunUntil(() =>
         {
             if (player.Reach("NameField") is not null) return true;
-            if (player.Reach("LoginButton") is { } start) player.Tap(start);
-            else if (player.Reach("NewsNext") is { } news) player.Tap(news);
+            // A device whose account was made without the title has not downloaded the content yet.
+            if (((string[])["LoginButton", "DataDownloadStart", "NewsNext"]).Select(player.Reach).FirstOrDefault(point => point is not null)
+                is { } onwards)
+            {
+                player.Tap(onwards);
+            }
             return player.Read(() => Stage.SceneName == Scenes.Home ? Stage.Find<HomeController>() is { IsReady: true }
                 : Stage.SceneName == Scenes.Tutorial && Stage.Find<Lesson>() is { IsLive: true });
         }, RestartPatience);
