@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Kelvoran.ContentBuilder.Pictures;
+using Kelvoran.Engine.Assets;
 
 namespace Kelvoran.ContentBuilder.Build;
 
@@ -13,7 +15,8 @@ internal sealed class SoundSheet(Catalogue catalogue)
         var sounds = catalogue.Assets.Where(asset => asset.Id.EndsWith(".wav"))
             .DistinctBy(asset => Path.GetFileName(asset.Id))
             .AsParallel()
-            .Select(asset => (Name: Path.GetFileNameWithoutExtension(asset.Id), Wave: WaveFile.Decode(asset.Make()[asset.Id])))
+            .Select(asset => AudioClip.FromWave(Path.GetFileNameWithoutExtension(asset.Id), asset.Make()[asset.Id]))
+            .Select(clip => (clip.Name, Wave: (Samples: MemoryMarshal.Cast<byte, short>(clip.Pcm.Span).ToArray(), Seconds: (double)clip.Length)))
             .OrderBy(sound => !sound.Name.StartsWith("se_")).ThenBy(sound => sound.Name, StringComparer.Ordinal)
             .ToArray();
         var music = sounds.Where(sound => sound.Wave.Seconds > MusicSeconds).Chunk(1);
