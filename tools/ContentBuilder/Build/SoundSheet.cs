@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Kelvoran.ContentBuilder.Pictures;
 using Kelvoran.Engine.Assets;
+using Kelvoran.Engine.Storage;
 
 namespace Kelvoran.ContentBuilder.Build;
 
@@ -37,7 +38,7 @@ internal sealed class SoundSheet(Catalogue catalogue)
                 canvas.DrawText($"{name} {seconds:0.0}s", box.Left, box.Bottom + font.Size + 1, SKTextAlign.Left, font, ink);
             }
         }
-        Files.Write(path, PageEncoder.Png(sheet));
+        AtomicFile.Write(path, PageEncoder.Png(sheet));
     }
 
     private static void DrawWave(SKCanvas canvas, SKRect box, short[] samples, int width)
