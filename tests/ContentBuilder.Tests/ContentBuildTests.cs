@@ -3,6 +3,7 @@ using System.Text;
 using Kelvoran.ContentBuilder.Api;
 using Kelvoran.ContentBuilder.Build;
 using Kelvoran.Engine.Assets;
+using Kelvoran.Engine.Storage;
 using SkiaSharp;
 
 namespace Kelvoran.ContentBuilder.Tests;
@@ -160,7 +161,7 @@ public sealed class ContentBuildTests : IDisposable
 
     private string Build() => new ContentBuild(root, [typeof(Miscellany)]).Run();
 
-    private void Put(string path, string text) => Files.Write(Path.Combine(root, "content", path), Encoding.UTF8.GetBytes(text));
+    private void Put(string path, string text) => AtomicFile.Write(Path.Combine(root, "content", path), text);
 
     private string Output(string path) => Path.Combine(root, "artifacts", "content", path);
 

@@ -12,7 +12,7 @@ public sealed partial class ServerCommunication
     private HubConnection? signalRConnection;
 
     /// <summary>Opens the player's hub connection, unless it is open already.</summary>
-    public void Connect() => signalRConnection ??= OpenHub(SetupConnectionId, statusHub_OnMethodCall);
+    public void Connect() => signalRConnection ??= OpenHub(signalrUrl, SetupConnectionId, statusHub_OnMethodCall);
 
     public void SetupConnectionId(string cid)
     {
@@ -49,9 +49,9 @@ public sealed partial class ServerCommunication
         }
     }
 
-    private static HubConnection OpenHub(Action<string> onConnected, Action<HubCall> onCall)
+    private static HubConnection OpenHub(string url, Action<string> onConnected, Action<HubCall> onCall)
     {
-        var hub = new HubConnection(Game.Settings.HubUrl, HubName);
+        var hub = new HubConnection(url, HubName);
         hub.NonHubMessage += text => Log.Info($"[Server Message] {text}");
         hub.Error += text => Log.Info($"[Error] {text}");
         hub.MethodCalled += onCall;

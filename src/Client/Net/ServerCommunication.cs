@@ -8,6 +8,9 @@ public sealed partial class ServerCommunication : Singleton<ServerCommunication>
     /// <summary>The constant that signs login and account creation.</summary>
     public static string Certification => Game.Settings.Certification;
 
+    /// <summary>The message hub's address, for the player's connection and the computer seat's.</summary>
+    public string signalrUrl => Game.Settings.HubUrl;
+
     /// <summary>The login token. Once it is set, the log never shows it.</summary>
     public string CertificationToken
     {

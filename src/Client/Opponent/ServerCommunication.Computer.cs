@@ -33,7 +33,7 @@ public sealed partial class ServerCommunication
     public void AIInit()
     {
         if (AIInited) return;
-        var hub = AIsignalRConnection = new HubConnection(Game.Settings.HubUrl, HubName);
+        var hub = AIsignalRConnection = new HubConnection(signalrUrl, HubName);
         hub.NonHubMessage += text => Log.Info($"[AI Hub - Server Message] {text}");
         hub.Error += text => Log.Info($"[AI Hub - Error] {text}");
         hub.MethodCalled += AIstatusHub_OnMethodCall;

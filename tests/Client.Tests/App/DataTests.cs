@@ -124,6 +124,17 @@ public sealed class DataTests : IDisposable
         Assert.Empty(viewer.list);
     }
 
+    [Fact]
+    public void ACaptionBreaksItsLinesFillsOneDigitPlaceholdersAndAMissingOneShowsItsKey() => box.Player.Do(() =>
+    {
+        LocalDatabase.AddTable("JP.json", """{"Two":"x\\ny","Filled":"{0}/{1}/{10}","LocationName_-1":"nowhere"}""");
+        World.Current.Set(new LanguageLoader());
+        Assert.Equal("x\ny", Caption.Get("Two"));
+        Assert.Equal("p//{10}", Caption.Get("Filled", ["p"]));
+        Assert.Equal(("\"Gone\"", "d"), (Caption.Get("Gone", false, "d"), Caption.Get("Gone", true, "d")));
+        Assert.Equal(("nowhere", "\"CardName_7\""), (Caption.GetLocationName(-1), Caption.GetCardName(7)));
+    });
+
     [Theory]
     [InlineData("2030-01-05 11:59", true)]
     [InlineData("2030-01-05 12:00", false)]

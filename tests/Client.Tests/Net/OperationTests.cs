@@ -66,6 +66,15 @@ public sealed class OperationTests : IDisposable
     }
 
     [Fact]
+    public void TheQueriesCarryTheTokenAndAnEscapedMessage()
+    {
+        Sends(() => Link.SendLoadingComp(), "LoadingComp", $"?connectionid={Token}");
+        Sends(() => Link.SendHeartBeat(_ => { }), "HeartBeat", $"?connectionid={Token}");
+        Sends(() => Link.SendSurrender(), "Surrender", $"?connectionid={Token}");
+        Sends(() => Link.SendAPIMessage("a&b c"), "api/", $"?message=a%26b%20c&connectionid={Token}");
+    }
+
+    [Fact]
     public void ARematchRoomThatOvertakesTheAnswerToOurWishIsJoined()
     {
         box.Peer.Answer("TypeMessage");

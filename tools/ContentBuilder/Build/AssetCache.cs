@@ -1,3 +1,5 @@
+using Kelvoran.Engine.Storage;
+
 namespace Kelvoran.ContentBuilder.Build;
 
 /// <summary>Keeps each made asset under a digest of all that it was made from.</summary>
@@ -28,7 +30,7 @@ internal sealed class AssetCache(string folder)
 
         Interlocked.Increment(ref misses);
         var files = asset.Make();
-        Files.Write(path, Zip.Write(files));
+        AtomicFile.Write(path, Zip.Write(files));
         return files;
     }
 

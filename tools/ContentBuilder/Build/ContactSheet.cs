@@ -1,5 +1,6 @@
 using System.IO.Enumeration;
 using Kelvoran.ContentBuilder.Pictures;
+using Kelvoran.Engine.Storage;
 
 namespace Kelvoran.ContentBuilder.Build;
 
@@ -50,7 +51,7 @@ internal sealed class ContactSheet(Catalogue catalogue)
             canvas.DrawImage(image, places[i], smooth, chosen[i].IsBlack ? tint : null);
             canvas.DrawText(chosen[i].picture.Name, places[i].Left, places[i].Bottom + 15, SKTextAlign.Left, font, ink);
         }
-        Files.Write(path, PageEncoder.Png(sheet));
+        AtomicFile.Write(path, PageEncoder.Png(sheet));
     }
 
     private List<SKRect> Arrange(IEnumerable<(SKBitmap Bitmap, float Label)> pictures)

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.IO.Hashing;
 using System.Text;
 using System.Text.Json;
+using Kelvoran.Engine.Storage;
 
 namespace Kelvoran.ContentBuilder.Build;
 
@@ -34,10 +35,10 @@ internal sealed class ContentBuild(string root, IEnumerable<Type> sourceTypes)
         var files = Assemble(assets.SelectMany(asset => made[asset], (asset, file) => (asset.Bundle, file))
             .ToLookup(entry => entry.Bundle, entry => entry.file));
         foreach (var (path, bytes) in files)
-            Files.Write(Path.Combine(output, path), bytes);
+            AtomicFile.Write(Path.Combine(output, path), bytes);
         foreach (string stale in Files.Under(output).Where(path => !files.ContainsKey(path) && !path.EndsWith(".tmp")))
             File.Delete(Path.Combine(output, stale));
-        Files.Write(stampPath, Encoding.UTF8.GetBytes(Stamp(inputs)));
+        AtomicFile.Write(stampPath, Encoding.UTF8.GetBytes(Stamp(inputs)));
         double megabytes = files.Values.Sum(bytes => bytes.Length / 1e6);
         return $"Built {cache.Misses} of {assets.Length} assets; {megabytes:0.0} MB in all.";
     }

@@ -1,6 +1,6 @@
 namespace Kelvoran.ContentBuilder.Build;
 
-/// <summary>File chores.</summary>
+/// <summary>Lists files in an order that is the same on every system.</summary>
 internal static class Files
 {
     /// <summary>The files in and below a subfolder, as sorted paths relative to <paramref name="root"/>.</summary>
@@ -10,14 +10,5 @@ internal static class Files
         return (Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, SearchOption.AllDirectories) : [])
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
-    }
-
-    /// <summary>Writes through a temporary name, so that no reader and no other build ever sees half a file.</summary>
-    public static void Write(string path, byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temporary = $"{path}.{Guid.NewGuid():N}.tmp";
-        File.WriteAllBytes(temporary, bytes);
-        File.Move(temporary, path, overwrite: true);
     }
 }

@@ -1,4 +1,7 @@
+using System.Runtime.InteropServices;
 using Kelvoran.ContentBuilder.Pictures;
+using Kelvoran.Engine.Assets;
+using Kelvoran.Engine.Storage;
 
 namespace Kelvoran.ContentBuilder.Build;
 
@@ -13,7 +16,8 @@ internal sealed class SoundSheet(Catalogue catalogue)
         var sounds = catalogue.Assets.Where(asset => asset.Id.EndsWith(".wav"))
             .DistinctBy(asset => Path.GetFileName(asset.Id))
             .AsParallel()
-            .Select(asset => (Name: Path.GetFileNameWithoutExtension(asset.Id), Wave: WaveFile.Decode(asset.Make()[asset.Id])))
+            .Select(asset => AudioClip.FromWave(Path.GetFileNameWithoutExtension(asset.Id), asset.Make()[asset.Id]))
+            .Select(clip => (clip.Name, Wave: (Samples: MemoryMarshal.Cast<byte, short>(clip.Pcm.Span).ToArray(), Seconds: (double)clip.Length)))
             .OrderBy(sound => !sound.Name.StartsWith("se_")).ThenBy(sound => sound.Name, StringComparer.Ordinal)
             .ToArray();
         var music = sounds.Where(sound => sound.Wave.Seconds > MusicSeconds).Chunk(1);
@@ -34,7 +38,7 @@ internal sealed class SoundSheet(Catalogue catalogue)
                 canvas.DrawText($"{name} {seconds:0.0}s", box.Left, box.Bottom + font.Size + 1, SKTextAlign.Left, font, ink);
             }
         }
-        Files.Write(path, PageEncoder.Png(sheet));
+        AtomicFile.Write(path, PageEncoder.Png(sheet));
     }
 
     private static void DrawWave(SKCanvas canvas, SKRect box, short[] samples, int width)

@@ -64,7 +64,7 @@ public sealed partial class ServerCommunication
         if (order.Reply<PlayCardDTO>(nulls: Nulls.Skipped, mayBeEmpty: true) is not { } reply) yield break;
 
         var record = GameData.Tables.GetCardBaseInfo(card);
-        if (record is not null) battle.battleData.Player.this_turn_used_cards_count++;
+        battle.battleData.Player.this_turn_used_cards_count++;
         TakePlayedCard(battle, card, fromUsed);
         if (ShowOwnCard(battle, record, reply)) battle.ResetADLD();
         battle.ModifyHandle(reply.Modify);

@@ -23,6 +23,10 @@ public sealed partial class ServerCommunication
     /// <summary>The callback is called only when a readable answer comes.</summary>
     public void SendHeartBeat(Action<HeartBeatDTO> callback) => StartRoutine(APIHeartBeat(callback));
 
+    /// <summary>A free-text message to the battle server, which only logs its answer.</summary>
+    public void SendAPIMessage(string Message) =>
+        StartRoutine(new ApiCall($"{BattleApi}?message={Uri.EscapeDataString(Message)}&connectionid={CertificationToken}").Send());
+
     private ApiCall Get(string path, string statusLog = "Status Code: ", string tokenKey = "connectionid") =>
         new($"{BattleApi}{path}?{tokenKey}={CertificationToken}", null) { StatusLog = statusLog };
 
