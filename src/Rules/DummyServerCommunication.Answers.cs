@@ -78,7 +78,7 @@ public sealed partial class DummyServerCommunication
         foreach (var code in cards.Reverse())
         {
             if (GetGamingCardInArea(seat, Area.You_Hand, code) is { } card && EffectCardMove(card, Area.You_Mountain))
-                drawn.AddRange(EffectDrawCard(seat, 1));
+                drawn.AddRange(EffectDrawCard(seat, 1).modifyCardNames);
         }
         seat.isWaitingForCardSwitch = false;
         return new SwitchInfoDTO { Cards = drawn };

@@ -52,22 +52,34 @@ public sealed partial class DummyServerCommunication
         yield return Wait.For(DiscardIfSpent(ExtraAuraCard(defender), defender));
     }
 
+    /// <summary>Deals an attack's damage: where a bar leaves one kind, that kind; else both, or the Aura or the Life.</summary>
     private Changes Deal(EffectAttackHandle attack)
     {
-        var defender = attack.player.Opponent;
-        var (onAura, onLife) = (!attack.flagADbar, !attack.flagLDbar);
-        if (onAura && onLife && !attack.flagBoth)
+        var (defender, changes) = (attack.player.Opponent, new Changes());
+        switch (attack.flagADbar, attack.flagLDbar)
         {
-            onAura = defender.handleXyDamageWithAura && AuraForDamage(defender) >= attack.auraDmg;
-            onLife = !onAura;
+            case (true, false): DamageLife(defender, attack.lifeDmg, changes, true); break;
+            case (false, true): DamageAura(defender, attack.auraDmg, changes, true); break;
+            case (false, false) when attack.flagBoth: EffectBothDamage(defender, attack.auraDmg, attack.lifeDmg, changes); break;
+            case (false, false): EffectXyDamage(defender, attack.auraDmg, attack.lifeDmg, changes); break;
         }
-
-        var changes = new Changes();
-        if (onAura)
-            DamageAura(defender, attack.auraDmg, changes, true);
-        if (onLife)
-            DamageLife(defender, attack.lifeDmg, changes, true);
         return changes;
+    }
+
+    /// <summary>Damage to both the Life and the Aura, the Life first.</summary>
+    private void EffectBothDamage(PlayerBattleData target, int auraDmg, int lifeDmg, Changes changes)
+    {
+        DamageLife(target, lifeDmg, changes, true);
+        DamageAura(target, auraDmg, changes, true);
+    }
+
+    /// <summary>Damage to the Aura when the defender chose it and it can take the whole of it; to the Life otherwise.</summary>
+    private void EffectXyDamage(PlayerBattleData target, int auraDmg, int lifeDmg, Changes changes)
+    {
+        if (target.handleXyDamageWithAura && AuraForDamage(target) >= auraDmg)
+            DamageAura(target, auraDmg, changes, true);
+        else
+            DamageLife(target, lifeDmg, changes, true);
     }
 
     private IEnumerable<Wait> EffectDrawCardDamage(PlayerBattleData target, int damage)

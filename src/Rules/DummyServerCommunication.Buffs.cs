@@ -5,9 +5,23 @@ namespace Kelvoran.Rules;
 // Modifiers that effects append, and special cards that return.
 public sealed partial class DummyServerCommunication
 {
+    /// <summary>The damage modifier that a DamageBuff effect stands for, attached nowhere.</summary>
+    public static AppendingBuff? EffectDamageBuff(EffectBaseInfo? effect, EffectCard? effectCard) =>
+        MakeBuff(effect, effectCard, EffectType.DamageBuff);
+
+    /// <summary>The appended effect group that an AppendingEffectGroup effect stands for, attached nowhere.</summary>
+    public static AppendingBuff? EffectAppendingEffectGroup(EffectBaseInfo? effect, EffectCard? effectCard) =>
+        MakeBuff(effect, effectCard, EffectType.AppendingEffectGroup);
+
+    /// <summary>The appended sub type that an AppendingSubType effect stands for, attached nowhere.</summary>
+    public static AppendingBuff? EffectAppendingSubType(EffectBaseInfo? effect, EffectCard? effectCard) =>
+        MakeBuff(effect, effectCard, EffectType.AppendingSubType);
+
     /// <summary>The modifier that an effect stands for, attached nowhere; none when the effect cannot have that target.</summary>
-    public static AppendingBuff? MakeBuff(EffectBaseInfo effect, EffectCard? effectCard)
+    private static AppendingBuff? MakeBuff(EffectBaseInfo? effect, EffectCard? effectCard, EffectType? kind = null)
     {
+        if (effect is null || (kind is not null && effect.effectType != kind))
+            return null;
         AppendingBuff? buff = (effect.effectType, effect.param1) switch
         {
             (EffectType.DamageBuff,

@@ -48,8 +48,8 @@ public sealed partial class DummyServerCommunication
         return cards;
     }
 
-    /// <summary>Returns the codes drawn, which are fewer than asked for when the deck runs out.</summary>
-    public List<string> EffectDrawCard(PlayerBattleData player, int count)
+    /// <summary>Draws from the top of the deck; each draw that finds it empty counts as one damage.</summary>
+    public EffectDrawCardResult EffectDrawCard(PlayerBattleData player, int count)
     {
         List<string> drawn = [];
         while (drawn.Count < count && player.Cards(Area.You_Mountain) is [var top, ..])
@@ -58,19 +58,19 @@ public sealed partial class DummyServerCommunication
             player.this_turn_draw_count++;
             drawn.Add(top.name);
         }
-        return drawn;
+        return new(drawn, Math.Max(0, count - drawn.Count));
     }
 
     private IEnumerable<Wait> DrawAndTell(PlayerBattleData player, int count)
     {
-        var drawn = EffectDrawCard(player, count);
+        var (drawn, drawDamage) = EffectDrawCard(player, count);
         if (drawn.Count > 0)
         {
             SendMessageToClientUpdateData(player, Changes.Of("DrawCard", [.. drawn]), player);
             SendMessageToClientEnemyDrawCard(player.Opponent, drawn.Count);
         }
-        if (drawn.Count < count)
-            yield return Wait.For(EffectDrawCardDamage(player, count - drawn.Count));
+        if (drawDamage > 0)
+            yield return Wait.For(EffectDrawCardDamage(player, drawDamage));
     }
 
     /// <summary>A fold when it leads to either seat's face-down pile; otherwise the seat picks cards to move.</summary>

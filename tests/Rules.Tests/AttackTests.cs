@@ -9,7 +9,7 @@ public sealed class AttackTests
     [InlineData("vas_s2", 3, true, "2 AD(-1) LD(1)", "6 P2Life>P2Flare:1!")]
     [InlineData("pel_s2", 1, false, "2 AD(2) LD(-1)", "6 P2Aura>Dust:1!")]
     [InlineData("dov_s3", 3, false, "2 AD(2) LD(2) Inescapable()", "6 P2Life>P2Flare:2!")]
-    [InlineData("vas_n4", 3, true, "2 AD(1) LD(2)", "6 P2Aura>Dust:1! P2Life>P2Flare:2!")]
+    [InlineData("vas_n4", 3, true, "2 AD(1) LD(2)", "6 P2Life>P2Flare:2! P2Aura>Dust:1!")]
     public void TheDefenderIsAskedAndTakesWhatItCan(string card, int aura, bool onAura, string asked, string dealt)
     {
         var duel = new Duel(card);

@@ -23,6 +23,7 @@ public sealed class ComputerSeat(BattleManager battle) : IComputerSeat
     public int Flare => Board.Enemy.Flare;
     public int DeckCount => Board.Enemy.DeckCardCount;
     public int OpponentAura => Board.Player.Aura;
+    public int HandCount => Board.Enemy.HandCardCount;
     public IReadOnlyList<string> Hand => Board.AIData.HandCardN;
     public bool CanUseFullPower => battle.bAIFullpower;
     public bool SendsAttacksTogether => true;

@@ -34,8 +34,8 @@ public sealed partial class ServerCommunication
     {
         if (AIInited) return;
         var hub = AIsignalRConnection = new HubConnection(signalrUrl, HubName);
-        hub.NonHubMessage += text => Log.Info($"[AI Hub - Server Message] {text}");
-        hub.Error += text => Log.Info($"[AI Hub - Error] {text}");
+        hub.NonHubMessage += AIsignalRConnection_OnNonHubMessage;
+        hub.Error += AIsignalRConnection_OnError;
         hub.MethodCalled += AIstatusHub_OnMethodCall;
         hub.Connected += () => SetupAIConnectionId(hub.ConnectionId!);
         hub.Reconnected += () => SetupAIConnectionId(hub.ConnectionId!);
@@ -47,6 +47,10 @@ public sealed partial class ServerCommunication
     public void AIClose()
     {
     }
+
+    public void AIsignalRConnection_OnNonHubMessage(string data) => Log.Info($"[AI Hub - Server Message] {data}");
+
+    public void AIsignalRConnection_OnError(string error) => Log.Info($"[AI Hub - Error] {error}");
 
     public void SetupAIConnectionId(string cid)
     {

@@ -248,6 +248,12 @@ public sealed partial class ServerCommunication
         }
     }
 
+    /// <summary>Tells the server the computer's Dazozu pair. The pairing push starts the routine itself.</summary>
+    public void SendAISaveMegami() => StartRoutine(APIAISaveMegami());
+
+    /// <summary>Tells the server the computer's deck. The pairing push starts the routine itself.</summary>
+    public void SendAISaveDeck() => StartRoutine(APIAISaveDeck());
+
     private static List<string> ComputerPair => [CurrentComputer?.LeftMegamiId ?? "", CurrentComputer?.RightMegamiId ?? ""];
 
     private IEnumerator APIAISaveMegami()

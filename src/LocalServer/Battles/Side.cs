@@ -74,7 +74,7 @@ internal sealed class Side
     private void TellBonuses()
     {
         var buffs = Player.buffs
-            .Concat(Rules.FieldEffects(Player, DamageBuff).Select(effect => DummyServerCommunication.MakeBuff(effect, null)))
+            .Concat(Rules.FieldEffects(Player, DamageBuff).Select(effect => DummyServerCommunication.EffectDamageBuff(effect, null)))
             .OfType<AppendingBuff>().ToLookup(buff => buff.ignoreMegami?.FirstOrDefault() ?? MegamiID.None);
         TellBonus(NextAttack, "", MegamiID.None);
         TellBonus(NextAttack, "exceptVaskal", MegamiID.Vaskel);

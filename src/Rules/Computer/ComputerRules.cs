@@ -79,11 +79,13 @@ public sealed partial class ComputerRules(IComputerSeat seat)
     private string Pick(IEnumerable<string> preferred) => preferred.FirstOrDefault(seat.Hand.Contains) ?? "";
 
     /// <summary>Pays with Vigor when there is any, and otherwise with the card.</summary>
-    private bool Take(BasicAction action, string card) =>
-        seat.Vigor >= 1 ? seat.Take(action, DummyServerCommunication.VigorCost) : card != "" && seat.Take(action, card);
+    private bool Take(BasicAction action, string card) => seat.Vigor >= 1
+        ? seat.Take(action, DummyServerCommunication.VigorCost)
+        : seat.HandCount >= 1 && card != "" && seat.Take(action, card);
 
+    // The board's count decides, since a card drawn by an effect reaches it before the computer's own list.
     private bool TakeWithSpareCard(BasicAction action) =>
-        seat.Hand.Count >= 3 && PickCardRule1() is { Length: > 0 } card && seat.Take(action, card);
+        seat.HandCount >= 3 && PickCardRule1() is { Length: > 0 } card && seat.Take(action, card);
 
     /// <summary>The special card is in range, and playing it leaves some Flare.</summary>
     private bool CanSpare(string special) =>

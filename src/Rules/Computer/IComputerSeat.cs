@@ -14,6 +14,9 @@ public interface IComputerSeat
     int DeckCount { get; }
     int OpponentAura { get; }
 
+    /// <summary>How many cards the computer holds, as the board counts them.</summary>
+    int HandCount { get; }
+
     /// <summary>The codes of the normal cards in hand.</summary>
     IReadOnlyList<string> Hand { get; }
 

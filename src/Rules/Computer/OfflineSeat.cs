@@ -13,6 +13,7 @@ public sealed class OfflineSeat(DummyServerCommunication engine) : IComputerSeat
     public int Flare => Seat.Flare;
     public int DeckCount => Seat.Cards(Area.You_Mountain).Count;
     public int OpponentAura => Seat.Opponent.Aura;
+    public int HandCount => Seat.Cards(Area.You_Hand).Count;
     public IReadOnlyList<string> Hand => DummyServerCommunication.GamingCardToString(Seat.Cards(Area.You_Hand));
     public bool CanUseFullPower => Seat.this_turn_used_cards_count <= 0;
     public bool SendsAttacksTogether => false;

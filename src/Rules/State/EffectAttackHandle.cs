@@ -38,7 +38,7 @@ public sealed class EffectAttackHandle(PlayerBattleData player, EffectCard effec
 
     /// <summary>The attack ignores the cap on Aura damage.</summary>
     public bool overcome => effectCard.overcome || player.Engine.FieldEffects(player, EffectType.AppendingEffectGroup).Any(
-        effect => DummyServerCommunication.MakeBuff(effect, effectCard) is { } buff
+        effect => DummyServerCommunication.EffectAppendingEffectGroup(effect, effectCard) is { } buff
             && buff.appendingEffectGroup == (int)EffectGroupBaseInfo.ConstGroupID.Overcome
             && AppendingBuff.BuffIsValid(buff, BuffType.EffectGroupAdd, Megami));
 
@@ -63,7 +63,7 @@ public sealed class EffectAttackHandle(PlayerBattleData player, EffectCard effec
     private void Add(IReadOnlyList<EffectBaseInfo> effects)
     {
         for (var i = 0; i < effects.Count; i++)
-            Add(DummyServerCommunication.MakeBuff(effects[i], effectCard));
+            Add(DummyServerCommunication.EffectDamageBuff(effects[i], effectCard));
     }
 
     private void Add(List<AppendingBuff> appended)

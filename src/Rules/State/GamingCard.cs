@@ -57,7 +57,8 @@ public sealed class GamingCard(CardBaseInfo record, PlayerBattleData owner) : Ef
                 return true;
             foreach (var effect in Standing(EffectType.AppendingSubType))
             {
-                if (DummyServerCommunication.MakeBuff(effect, this) is { appendingSubType: (int)CardBaseInfo.SubType.Reaction } buff
+                if (DummyServerCommunication.EffectAppendingSubType(effect, this) is
+                    { appendingSubType: (int)CardBaseInfo.SubType.Reaction } buff
                     && AppendingBuff.BuffIsValid(buff, AppendingBuff.BuffType.SubTypeAdd, cardBaseInfo.megami))
                     return true;
             }

@@ -33,6 +33,8 @@ public sealed partial class ComputerBattleTests : IDisposable
         Assert.NotEmpty(ComputerSent("BaseAction"));
         Assert.NotEmpty(ComputerSent("PhaseEnd"));
 
+        // A rematch with the computer is always open, as a fresh battle against it.
+        Assert.NotNull(akane.Reach("ResultRematch"));
         akane.Tap("ResultNext");
         akane.WaitForScene(Scenes.Battle, atMostSeconds: 120);
         Assert.Equal("AI_PelIlv", akane.Read(() => BattleManager.Instance.battleData.EnemyName));

@@ -140,6 +140,25 @@ public sealed partial class ComputerSeatTests : IDisposable
     }
 
     [Fact]
+    public void ItSparesACardForAuraByTheBoardsCountOfItsHand()
+    {
+        // Three cards by the board, of which it knows one: enough to give that one up for Aura.
+        table.Player.Do(() =>
+        {
+            (table.Data.Distance, table.Data.Dust, table.Data.Player.Aura) = (3, 5, 3);
+            (table.Data.Enemy.Vigor, table.Data.Enemy.Aura, table.Data.Enemy.Flare) = (0, 3, 0);
+            (table.Data.Enemy.HandCardCount, table.Data.Enemy.DeckCardCount) = (3, 5);
+            Hand.HandCardN.Clear();
+            Hand.HandCardN.Add("ilv_n5");
+        });
+        table.Peer.Expect("BaseAction", "\"Type\":2,\"Cost\":\"ilv_n5\"", """{"MyVigor":0}""");
+        table.Peer.Expect("PhaseEnd", "_AI");
+        Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""");
+        table.Player.WaitUntil(() => table.Peer.Unused.Count == 0, "the computer's turn", 20);
+        Assert.Equal(["ilv_n5"], Hand.UsedCard.Where(used => used.fold).Select(used => used.card));
+    }
+
+    [Fact]
     public void AnAttackRefusedWithoutAWordIsTriedOnceMoreAndThenTheTurnEnds()
     {
         table.Player.Do(() =>

@@ -100,6 +100,25 @@ public sealed class HomeTests : IDisposable
         Assert.NotNull(Player.Reach("MenuHome"));
     }
 
+    [Fact]
+    public void ADeckNumberedApartFromItsPlaceOpensAndLightsByItsNumber()
+    {
+        GoHome("{}");
+        var deck = Player.Read(() => PlayerData.PlayerDeckList[1]);
+        Player.Do(() => (deck.DeckNumber, PlayerData.CurrentDeckId) = (20, 20));
+        Player.Tap("MenuDeck");
+        var lit = Player.Read(() => Player.Find("DeckEntries")!.Children.OfType<DeckObject>().Where(entry => entry.Selected)
+            .Select(entry => entry.DeckNumber).ToList());
+        Assert.Equal([20], lit);
+
+        var before = deck.NormalSet1.Contains("ilv_n7");
+        Player.Tap("DeckEntries/1");
+        Player.Tap("ilv_n7");
+        Player.Tap("DeckConfirm");
+        Assert.NotEqual(before, deck.NormalSet1.Contains("ilv_n7"));
+        Assert.Equal(20, Player.Read(() => PlayerData.CurrentDeckId));
+    }
+
     // Each step is the number of lit lamps, or the master display's rate and ranking.
     [Theory]
     [InlineData(5, 7, 5, 9, "2 3 4")]

@@ -44,10 +44,16 @@ public sealed partial class DeckManager : Component
         timeLimitController.Play(limit, GanzenTimeUpCallback);
     }
 
-    /// <summary>Edits a deck of the player's list in place. Nothing is stored or sent.</summary>
+    /// <summary>Edits a deck of the player's list, named by its number, in place. Nothing is stored or sent.</summary>
     public void Init(int decknumber)
     {
-        CurrentDeck = PlayerData.PlayerDeckList[decknumber];
+        if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == decknumber) is not { } numbered)
+        {
+            Log.Warning($"There is no deck number {decknumber} in the list.");
+            BackToDeckList();
+            return;
+        }
+        CurrentDeck = numbered;
         Open(beforeBattle: false, decknumber, CurrentDeck.LeftMegamiId, CurrentDeck.RightMegamiId);
         CurrentSetId = FirstSet;
         InitDeck();

@@ -107,7 +107,7 @@ public sealed class DeckEditorController : Singleton<DeckEditorController>
         {
             if (slot < PlayerData.PlayerDeckList.Count) entry.Init(PlayerData.PlayerDeckList[slot]);
             else entry.EmptyDeck(slot);
-            if (slot == PlayerData.CurrentDeckId) entry.SetToHighLight();
+            if (entry.DeckNumber == PlayerData.CurrentDeckId) entry.SetToHighLight();
         });
         Inited = true;
     }
