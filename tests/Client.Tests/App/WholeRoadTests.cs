@@ -26,7 +26,7 @@ public sealed class WholeRoadTests : IDisposable
         player.Seek(MatchingType.SimulationBattle);
         player.ChooseDeck();
         player.WaitForScene(Scenes.Battle);
-        player.PlayToTheResult();
+        new PointerPlayer(player, new Random(1)).PlayToTheResult();
         player.WaitForResult();
         player.GoHomeFromResult();
         Assert.Equal("はるか", player.Read(() => PlayerData.PlayerName));
