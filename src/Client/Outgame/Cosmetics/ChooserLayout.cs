@@ -9,14 +9,23 @@ public static class ChooserLayout
     public static Node Icons(out IconChangeController chooser) =>
         Sheet("IconChange", chooser = new IconChangeController(), new Grid(4, new Vector2(230), Theme.SmallGap));
 
-    public static Node Partners(out PartnerChangeController chooser) =>
-        Sheet("PartnerChange", chooser = new PartnerChangeController(), new Grid(4, new Vector2(230), Theme.SmallGap));
+    /// <summary>The partner's chooser shows the picked one standing below the portraits, as she will on the home screen.</summary>
+    public static Node Partners(out PartnerChangeController chooser)
+    {
+        var partners = chooser = new PartnerChangeController();
+        var canvas = Sheet("PartnerChange", partners, new Grid(3, new Vector2(320), Theme.SmallGap));
+        canvas[nameof(Page)].Add([
+            new Image(Art.Kit("halo"), Theme.Gold.WithAlpha(0.35f)) { Additive = true }.Sized(900, 900).At(0, -380),
+            new Image { PreserveAspect = true }.Named("PartnerPreview").Sized(980, 1000).At(0, -440).As(out partners.preview),
+        ]);
+        return canvas;
+    }
 
     public static Node Titles(out TitleChangeController chooser) =>
         Sheet("TitleChange", chooser = new TitleChangeController(), new Column(Theme.SmallGap));
 
     public static Node BattleFields(out BattleFieldChangeController chooser) =>
-        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(310, 450), Theme.SmallGap));
+        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(320, 540), Theme.SmallGap));
 
     public static Node Sleeves(out SleeveChangeController chooser)
     {
