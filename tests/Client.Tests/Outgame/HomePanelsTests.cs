@@ -124,7 +124,7 @@ public sealed class HomePanelsTests : IDisposable
         GoHome($$"""{"Title1":"newcomer","MegamiRelationship":[{{bonds}}],{{Owned}}}""");
         Player.Tap("MenuProfile");
         Player.WaitFor("Titles");
-        Assert.Equal((fresh, !fresh, !fresh), (Player.Shows("対戦するとダゾズの使用率と絆"), Player.Shows("ダゾズ使用率"), Player.Shows("BONDS")));
+        Assert.Equal((fresh, !fresh, !fresh), (Player.Shows("対戦すると使用率と絆"), Player.Shows("ダゾズ使用率"), Player.Shows("BONDS")));
         // The five free title slots say that they can be filled.
         Assert.Equal(5, Player.Read(() => Player.Find("Titles")!.Descendants().OfType<Text>().Count(text => text.ActiveInHierarchy && text.Value.StartsWith("空き枠", StringComparison.Ordinal))));
     }

@@ -21,8 +21,17 @@ public static class ChooserLayout
         return canvas;
     }
 
-    public static Node Titles(out TitleChangeController chooser) =>
-        Sheet("TitleChange", chooser = new TitleChangeController(), new Column(Theme.SmallGap));
+    /// <summary>Few players own many titles, so the sheet says at its foot what they are for and how more come.</summary>
+    public static Node Titles(out TitleChangeController chooser)
+    {
+        var canvas = Sheet("TitleChange", chooser = new TitleChangeController(), new Column(Theme.SmallGap), footer: 220);
+        canvas[nameof(Page)].Add(new Image(Art.Kit("well"))
+        {
+            new Image(Art.BuiltIn("Atlas/Title", "petal"), Theme.Gold).Sized(64, 64).At(-400, 0),
+            new Label("TitleChangeHint", Theme.Small with { Align = Align.Start }).Sized(780, 150).At(40, 0),
+        }.Sized(ListWidth, 190).At(0, -800));
+        return canvas;
+    }
 
     public static Node BattleFields(out BattleFieldChangeController chooser) =>
         Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(320, 540), Theme.SmallGap));
@@ -64,11 +73,12 @@ public static class ChooserLayout
         }.Hidden();
     }
 
-    private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top)
-        where TEntry : Node, ISelectableEntry
+    /// <param name="footer">Room kept free under the list.</param>
+    private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top,
+        float footer = 0) where TEntry : Node, ISelectableEntry
     {
         chooser.entryRoot = root.Named($"{titleKey}Entries");
-        var height = listTop + Screen.Height / 2 - 2 * Theme.Gap;
+        var height = listTop + Screen.Height / 2 - 2 * Theme.Gap - footer;
         return new Canvas(titleKey, Layers.Dialog)
         {
             new Page(titleKey, chooser.Close)
