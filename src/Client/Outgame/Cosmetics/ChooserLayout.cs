@@ -58,6 +58,9 @@ public static class ChooserLayout
         };
         var skinPage = new Page("SkinChange", skins.BackToSelectMegami)
         {
+            // The picked illustration stands large behind the list, which seldom holds more than a row.
+            new Image(Art.Kit("halo"), Theme.Gold.WithAlpha(0.3f)) { Additive = true }.Sized(860, 860).At(0, -220),
+            new Image { PreserveAspect = true }.Named("SkinPreview").Sized(980, 880).At(0, -250).As(out skins.skinPreview),
             new Scroller(ListWidth, 1300, skins.entryRoot).At(0, 60),
             new Button("SkinIllust", skins.OpenIllustViewer).At(0, -760).As<Node>(out skins.illustViewButton),
         };
