@@ -27,7 +27,7 @@ internal static class DamageLayout
             panel,
             // Over the rival's name plate, the one free place: the hand stays below for reactions, and just above the panel
             // the button would cover the rival's hand and Vigor.
-            PopupLayout.LookButton(panel).Sized(430, 84).At(Board.Enemy.Name),
+            PopupLayout.LookButton(panel).At(Board.Enemy.Name),
             dialog,
             new PassesDrops(),
         }.Hidden();
