@@ -105,7 +105,8 @@ public sealed class HomeMenuArt : IContentSource
     }
 
     /// <summary>A clockwork doll's head among its cogs.</summary>
-    private static void Puppet(SKCanvas c)
+    /// <summary>A masked puppet among gears: the computer opponent, here and as its player icon.</summary>
+    internal static void Puppet(SKCanvas c)
     {
         foreach (var (x, y, scale) in ((float, float, float)[])[(-56, 26, 1.4f), (56, -24, 1.5f), (62, 42, 0.85f)])
         {

@@ -28,7 +28,8 @@ public sealed class ProfileArt : IContentSource
     public void Register(ContentRegistry content)
     {
         (string Name, Action<SKCanvas> Paint)[] icons =
-            [("default", Wayfarer), ("icon_moon", Moon), ("icon_gate", Gate), ("icon_pine", OldPine), ("icon_crystal", Crystals)];
+            [("default", Wayfarer), ("icon_moon", Moon), ("icon_gate", Gate), ("icon_pine", OldPine), ("icon_crystal", Crystals),
+                ("computer", Computer)];
         foreach (var (name, paint) in icons)
             content.Atlas("icon", "PlayerIcon").Sprite(name, 200, 200, c => IconFrame(c, paint), 1.5f);
 
@@ -122,6 +123,15 @@ public sealed class ProfileArt : IContentSource
         c.Wash(Ink.Linear(0, 0, 200, 200, PaleGold, Gold));
         c.Fill(Shape.Circle(136, 66, 42), Vermilion);
         c.Pine(68, 196, 0.4f, Rgb(0x12302A), Jade);
+    }
+
+    private static void Computer(SKCanvas c)
+    {
+        c.Wash(Ink.Radial(100, 80, 150, Rgb(0x6A45AE).Lighter(0.12f), Rgb(0x6A45AE).Darker(0.5f), Night));
+        c.HempLeaf(new(0, 0, 200, 200), 50, Gold.Fade(0.12f), 1);
+        c.Glow(100, 96, 90, PaleGold.Fade(0.4f));
+        using var _ = c.At(100, 112, 1.05f);
+        HomeMenuArt.Puppet(c);
     }
 
     private static void Crystals(SKCanvas c)

@@ -20,8 +20,8 @@ public static class BattleScene
             TurnEndLayout.Build().At(Board.TurnEnd).With(new PassesDrops()),
             Holding(MegamiLayout.Build(isPlayer: true).At(Board.Player.Portraits), out battle.PlayerMegami),
             Holding(MegamiLayout.Build(isPlayer: false).At(Board.Enemy.Portraits), out battle.EnemyMegami),
-            Name(PlayerData.PlayerName).At(Board.Player.Name),
-            Name(match.EnemyName).At(Board.Enemy.Name),
+            Name(PlayerData.PlayerName, PlayerData.gameUser?.Badge).Named("PlayerNamePlate").At(Board.Player.Name),
+            Name(match.EnemyName, match.EnemyBadge(match.EnemyIcon)).Named("EnemyNamePlate").At(Board.Enemy.Name),
             Holding(HudLayout.SideMenu(isEnemy: false), out battle.PlayerSideMenu),
             HudLayout.SideMenu(isEnemy: true),
             EnhancementLayout.Build(),
@@ -55,7 +55,12 @@ public static class BattleScene
         return layout;
     }
 
-    private static Text Name(string? name) => new Text(Caption.GetPlayerName(name), Theme.Outlined(Theme.Name with { Size = 34 })).Sized(400, 56);
+    /// <summary>A seat's player: icon and name on a small plate.</summary>
+    internal static Node Name(string? name, string? badge) => new Image(Art.Kit("plate"))
+    {
+        new Image(FileManager.LoadPlayerIcon(badge)).Named("Icon").Sized(62, 62).At(-176, 0),
+        new Text(Caption.GetPlayerName(name), Theme.Name with { Size = 32, Align = Align.Start }).Named("Name").Sized(320, 52).At(26, 0),
+    }.Sized(430, 80);
 
     private static void LetVigorPay(Node vigor)
     {

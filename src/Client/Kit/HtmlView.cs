@@ -51,7 +51,7 @@ public sealed class HtmlView : Column
             button.Text.Value = "› " + block.Text;
             button.Text.Style = Theme.Strong with { Size = 32, Color = Theme.Gold, GlossColor = null };
         }),
-        PageBlockKind.Rule => new Rule().Sized(Width, 6),
+        PageBlockKind.Rule => new Rule().Sized(Width, 24),
         _ => new Text(block.Text, Words).Sized(Width, 0),
     };
 

@@ -23,7 +23,7 @@ public static class TutorialScene
             MasterDistanceLayout.Build(),
             Holding(MegamiLayout.Build(isPlayer: true).At(Board.Player.Portraits), out battle.PlayerMegami),
             Holding(MegamiLayout.Build(isPlayer: false).At(Board.Enemy.Portraits), out battle.EnemyMegami),
-            new Text(PlayerData.PlayerName ?? "", Theme.Outlined(Theme.Name with { Size = 34 })).Sized(400, 56).At(Board.Player.Name),
+            BattleScene.Name(PlayerData.PlayerName, PlayerData.gameUser?.Badge).At(Board.Player.Name),
             HudLayout.SideMenu(isEnemy: true),
             Holding(CountersLayout.Side(isEnemy: true), out battle.EnemyToken),
             new Node("BasicAction") { Actions.Select(ActionButton) },

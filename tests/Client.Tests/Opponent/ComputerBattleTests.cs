@@ -26,6 +26,7 @@ public sealed partial class ComputerBattleTests : IDisposable
         akane.ChooseDeck();
         akane.WaitForScene(Scenes.Battle);
         Assert.True(akane.Shows("CPU ペリラ＆イルヴェイン") && !akane.Shows("AI_"), "the computer's name as a player reads it");
+        Assert.Equal("computer", akane.Read(() => ((Image)Stage.Find("EnemyNamePlate/Icon")!).Sprite?.Name));
         new PointerPlayer(akane, new Random(1)).PlayToTheResult();
 
         var plays = ComputerSent("PlayCard").Select(body => CardOf().Match(body).Groups[1].Value).ToList();

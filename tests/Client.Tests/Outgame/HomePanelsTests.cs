@@ -116,6 +116,19 @@ public sealed class HomePanelsTests : IDisposable
         Player.Tap("SkinMegamiPage/Back");
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("""{"MegamiId":0,"VersionUsedCount":{"megami_pel":2}}""", false)]
+    public void AProfileWithoutBattlesSaysSoInPlaceOfEmptySections(string bonds, bool fresh)
+    {
+        GoHome($$"""{"Title1":"newcomer","MegamiRelationship":[{{bonds}}],{{Owned}}}""");
+        Player.Tap("MenuProfile");
+        Player.WaitFor("Titles");
+        Assert.Equal((fresh, !fresh, !fresh), (Player.Shows("対戦すると使用率と絆"), Player.Shows("ダゾズ使用率"), Player.Shows("BONDS")));
+        // The five free title slots say that they can be filled.
+        Assert.Equal(5, Player.Read(() => Player.Find("Titles")!.Descendants().OfType<Text>().Count(text => text.ActiveInHierarchy && text.Value.StartsWith("空き枠", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void TheProfileShowsEachDazozusShareAndHerBondPage()
     {

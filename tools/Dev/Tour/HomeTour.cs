@@ -12,6 +12,10 @@ public sealed class HomeTour : ScreenTour
         Pause("home-news");
         player.SettleAtHome();
         Pause("home");
+        player.Tap("MenuProfile");
+        Pause("profile-new");
+        player.Tap("MenuHome");
+        player.SettleAtHome();
 
         player.Tap("HomeRank");
         Pause("pair-empty");

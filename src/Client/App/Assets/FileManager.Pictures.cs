@@ -11,7 +11,11 @@ public static partial class FileManager
         return FindSprite("icon", "TitlePanel", name) ?? Warn($"Cannot find sprite at icon/TitlePanel/{name}");
     }
 
-    public static Sprite? LoadPlayerIcon(string? itemId) => LoadSprite("icon", "PlayerIcon", ImageOf(itemId) ?? "default");
+    /// <summary>The computer opponent's icon, which no player can own.</summary>
+    public const string ComputerIcon = "computer";
+
+    public static Sprite? LoadPlayerIcon(string? itemId) =>
+        LoadSprite("icon", "PlayerIcon", itemId == ComputerIcon ? ComputerIcon : ImageOf(itemId) ?? "default");
 
     public static Sprite? LoadCardInfoBar(string? cardCode) =>
         LoadSprite("card", "CardInfoBar", GameData.GetCardBaseInfo(cardCode)?.cardInfoBar);

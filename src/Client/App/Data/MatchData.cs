@@ -27,6 +27,9 @@ public sealed class MatchData
     /// <summary>The computer seat stays connected once it has played, so its connection says nothing about this match.</summary>
     public bool IsAgainstComputer => matchingType == MatchingType.SimulationBattle;
 
+    /// <summary>The icon shown for the opponent: the computer has one of its own.</summary>
+    public string? EnemyBadge(string? badge) => IsAgainstComputer ? FileManager.ComputerIcon : badge;
+
     public string GetEnemyMegamiSkinItem(string? megamiCode) =>
         EnemyMegamiSkinSettings?.GetValueOrDefault(megamiCode ?? "") ?? "";
 

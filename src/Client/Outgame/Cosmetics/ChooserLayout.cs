@@ -9,14 +9,32 @@ public static class ChooserLayout
     public static Node Icons(out IconChangeController chooser) =>
         Sheet("IconChange", chooser = new IconChangeController(), new Grid(4, new Vector2(230), Theme.SmallGap));
 
-    public static Node Partners(out PartnerChangeController chooser) =>
-        Sheet("PartnerChange", chooser = new PartnerChangeController(), new Grid(4, new Vector2(230), Theme.SmallGap));
+    /// <summary>The partner's chooser shows the picked one standing below the portraits, as she will on the home screen.</summary>
+    public static Node Partners(out PartnerChangeController chooser)
+    {
+        var partners = chooser = new PartnerChangeController();
+        var canvas = Sheet("PartnerChange", partners, new Grid(3, new Vector2(320), Theme.SmallGap));
+        canvas[nameof(Page)].Add([
+            new Image(Art.Kit("halo"), Theme.Gold.WithAlpha(0.35f)) { Additive = true }.Sized(900, 900).At(0, -380),
+            new Image { PreserveAspect = true }.Named("PartnerPreview").Sized(980, 1000).At(0, -440).As(out partners.preview),
+        ]);
+        return canvas;
+    }
 
-    public static Node Titles(out TitleChangeController chooser) =>
-        Sheet("TitleChange", chooser = new TitleChangeController(), new Column(Theme.SmallGap));
+    /// <summary>Few players own many titles, so the sheet says at its foot what they are for and how more come.</summary>
+    public static Node Titles(out TitleChangeController chooser)
+    {
+        var canvas = Sheet("TitleChange", chooser = new TitleChangeController(), new Column(Theme.SmallGap), footer: 220);
+        canvas[nameof(Page)].Add(new Image(Art.Kit("well"))
+        {
+            new Image(Art.BuiltIn("Atlas/Title", "petal"), Theme.Gold).Sized(64, 64).At(-400, 0),
+            new Label("TitleChangeHint", Theme.Small with { Align = Align.Start }).Sized(780, 150).At(40, 0),
+        }.Sized(ListWidth, 190).At(0, -800));
+        return canvas;
+    }
 
     public static Node BattleFields(out BattleFieldChangeController chooser) =>
-        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(310, 450), Theme.SmallGap));
+        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(320, 540), Theme.SmallGap));
 
     public static Node Sleeves(out SleeveChangeController chooser)
     {
@@ -40,6 +58,9 @@ public static class ChooserLayout
         };
         var skinPage = new Page("SkinChange", skins.BackToSelectMegami)
         {
+            // The picked illustration stands large behind the list, which seldom holds more than a row.
+            new Image(Art.Kit("halo"), Theme.Gold.WithAlpha(0.3f)) { Additive = true }.Sized(860, 860).At(0, -220),
+            new Image { PreserveAspect = true }.Named("SkinPreview").Sized(980, 880).At(0, -250).As(out skins.skinPreview),
             new Scroller(ListWidth, 1300, skins.entryRoot).At(0, 60),
             new Button("SkinIllust", skins.OpenIllustViewer).At(0, -760).As<Node>(out skins.illustViewButton),
         };
@@ -55,11 +76,12 @@ public static class ChooserLayout
         }.Hidden();
     }
 
-    private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top)
-        where TEntry : Node, ISelectableEntry
+    /// <param name="footer">Room kept free under the list.</param>
+    private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top,
+        float footer = 0) where TEntry : Node, ISelectableEntry
     {
         chooser.entryRoot = root.Named($"{titleKey}Entries");
-        var height = listTop + Screen.Height / 2 - 2 * Theme.Gap;
+        var height = listTop + Screen.Height / 2 - 2 * Theme.Gap - footer;
         return new Canvas(titleKey, Layers.Dialog)
         {
             new Page(titleKey, chooser.Close)

@@ -9,7 +9,7 @@ public sealed class PartnerChangeController : CosmeticChooser<MegamiIconObject>
         .Select(id => GameData.GetItem(id)!.megami).Where(megami => megami != MegamiID.None).Distinct()
         .Select(megami => $"{(int)megami}");
 
-    protected override MegamiIconObject Make() => new();
+    protected override MegamiIconObject Make() => new MegamiIconObject().Sized(270, 270);
 
     protected override void SettingObject(MegamiIconObject entry, string id)
     {
@@ -18,7 +18,12 @@ public sealed class PartnerChangeController : CosmeticChooser<MegamiIconObject>
         Mark(entry, megami == Profile?.Partner);
     }
 
+    public Image preview = null!;
+
     public void ClickIconCB(MegamiIconObject entry) => Pick(entry);
+
+    protected override void Picked(MegamiIconObject entry) =>
+        preview.Sprite = FileManager.LoadMegamiStand(entry.id, PlayerData.GetMegamiSkinItem(entry.id));
 
     protected override bool NeedsUpdate() => current is not null && current.id != Profile?.Partner;
 

@@ -11,6 +11,7 @@ public sealed class SkinChangeController : CosmeticChooser<SkinSelectObject>
     public Node skinChangeSkinObj = null!;
     public Node illustViewButton = null!;
     public Text skinTitle = null!;
+    public Image skinPreview = null!;
     public CardListViewerController? cardListViewerController;
 
     private Action? megamiCloseCB;
@@ -90,6 +91,7 @@ public sealed class SkinChangeController : CosmeticChooser<SkinSelectObject>
     protected override void Picked(SkinSelectObject entry)
     {
         currentSkinID = entry.skinItemID;
+        skinPreview.Sprite = FileManager.LoadMegamiStand(currentMegamiID, currentSkinID);
         illustViewButton.Interactable = GameData.GetItem(currentSkinID) is not null && cardListViewerController is not null;
     }
 

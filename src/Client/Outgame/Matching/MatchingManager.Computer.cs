@@ -16,7 +16,7 @@ public sealed partial class MatchingManager
         WaitingObject.Active = ExitButton.Active = false;
         (Match.EnemyLeftMegami, Match.EnemyRightMegami) = (Computer?.LeftMegamiId, Computer?.RightMegamiId);
         Match.EnemyMegamiSkinSettings = null;
-        EnemyCard.ShowName(Computer?.AIName, null);
+        EnemyCard.ShowName(Computer?.AIName, Match.EnemyBadge(null));
         SetUpEnemyMegamiHeadIcon();
         StartRoutine(RegisterAIBattle());
     }

@@ -111,7 +111,7 @@ public sealed partial class MatchingManager : Singleton<MatchingManager>
         WaitingObject.Active = ExitButton.Active = false;
         var name = Match.IsAgainstComputer ? Computer?.AIName : pair.UserName;
         string?[] titles = [pair.Title1, pair.Title2, pair.Title3, pair.Title4, pair.Title5, pair.Title6];
-        EnemyCard.Show(name, pair.Badge, (int)pair.CurrentWinCombo, titles, (int)pair.RankLevel);
+        EnemyCard.Show(name, Match.EnemyBadge(pair.Badge), (int)pair.CurrentWinCombo, titles, (int)pair.RankLevel);
 
         Match.EnemyLeftMegami = pair.Dazozu?.ElementAtOrDefault(0);
         Match.EnemyRightMegami = pair.Dazozu?.ElementAtOrDefault(1);

@@ -20,6 +20,8 @@ public sealed class PlayerInfoController : Component
     public Node usingRateRoot = null!;
     public List<TitleCard> titleCardList = [];
     public Node kizunaRoot = null!;
+    public Node[] recordSections = [];
+    public Node noRecordNote = null!;
     public MegamiKizunaInfoController kizunaInfoController = null!;
     public IconChangeController iconChangeController = null!;
     public PartnerChangeController partnerChangeController = null!;
@@ -81,6 +83,8 @@ public sealed class PlayerInfoController : Component
         for (var i = 0; i < Math.Min(titleCardList.Count, PlayerData.TitleSlots); i++)
             titleCardList[i].Init(PlayerData.GetTitle(i), false, slots[i]);
         kizunaRoot.Rebuild(usage, () => new MegamiIconObject().Sized(170, 170), (icon, entry) => icon.Init(entry.Megami, ClickToKizuna));
+        foreach (var section in recordSections) section.Active = usage.Count > 0;
+        noRecordNote.Active = usage.Count == 0;
         infoScrollView.ScrollToTop();
     }
 

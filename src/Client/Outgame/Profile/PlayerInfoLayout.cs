@@ -22,9 +22,11 @@ public static class PlayerInfoLayout
             Plate(info),
             Record(info),
             Section("ProfileTitles", titles),
-            Section("ProfileUsage", info.usingRateRoot),
-            Section("ProfileBonds", info.kizunaRoot),
+            Section("ProfileUsage", info.usingRateRoot).As(out var usage),
+            Section("ProfileBonds", info.kizunaRoot).As(out var bonds),
+            NoRecord().As(out info.noRecordNote),
         ]);
+        info.recordSections = [usage, bonds];
         var bond = Bond(out info.kizunaInfoController);
         info.kizunaInfoController.back = info.SwitchToInfo;
         return new Canvas("PlayerInfo", Layers.Panel)
@@ -55,25 +57,34 @@ public static class PlayerInfoLayout
         new Button("ProfileEdit", info.ClickInfoChange).Sized(250, 96).At(330, -40),
     }.Sized(Width, 260);
 
+    // Three columns: rank over wins, best rank over best streak, and the partner. Each caption has room for both its lines.
     private static Node Record(PlayerInfoController info) => new Image(Art.Kit("panel"))
     {
-        new Label("ProfileRank", Caption).Sized(280, 40).At(-320, 140),
-        new RankBadge().At(-300, 70).As(out info.rankText),
-        new Label("ProfileHighestRank", Caption).Sized(280, 40).At(20, 140),
-        new Text("", Theme.Strong with { Font = Font.Mincho, Size = 34 }).Sized(300, 80).At(20, 70).As(out info.highestRankText),
-        new Label("ProfileWins", Caption).Sized(280, 40).At(-320, -10),
-        new Text("", Figure).Named("Wins").At(-320, -70).As(out info.winCountText),
-        new Label("ProfileBestStreak", Caption).Sized(280, 40).At(20, -10),
-        new Text("", Figure).Named("BestStreak").At(20, -70).As(out info.winComboText),
-        new Label("ProfilePartner", Caption).Sized(200, 40).At(340, 140),
-        new MegamiIconObject().Sized(150, 150).At(340, 40).As(out info.partnerMegamiIcon),
-        new Button("PartnerChangeOpen", info.ClickPartnerChange).Sized(220, 80).At(340, -90),
-    }.Sized(Width, 340);
+        new Label("ProfileRank", Caption).Sized(280, 64).At(-300, 148),
+        new RankBadge().At(-300, 68).As(out info.rankText),
+        new Label("ProfileHighestRank", Caption).Sized(280, 64).At(20, 148),
+        new Text("", Theme.Strong with { Font = Font.Mincho, Size = 38 }).Sized(300, 80).At(20, 68).As(out info.highestRankText),
+        new Rule().Sized(560, 24).At(-140, 8),
+        new Label("ProfileWins", Caption).Sized(280, 64).At(-300, -44),
+        new Text("", Figure).Named("Wins").At(-300, -118).As(out info.winCountText),
+        new Label("ProfileBestStreak", Caption).Sized(280, 64).At(20, -44),
+        new Text("", Figure).Named("BestStreak").At(20, -118).As(out info.winComboText),
+        new Label("ProfilePartner", Caption).Sized(220, 64).At(340, 148),
+        new MegamiIconObject().Sized(150, 150).At(340, 30).As(out info.partnerMegamiIcon),
+        new Button("PartnerChangeOpen", info.ClickPartnerChange).Sized(220, 80).At(340, -118),
+    }.Sized(Width, 400);
+
+    /// <summary>Stands in for the usage and bonds of a player who has not fought yet.</summary>
+    private static Node NoRecord() => new Image(Art.Kit("well"))
+    {
+        new Image(Art.Common("HomeMenu", "icon_dazozu")).Sized(120, 120).At(-330, 0),
+        new Label("ProfileNoRecord", Theme.Small with { Align = Align.Start }).Sized(600, 130).At(70, 0),
+    }.Named("NoRecord").Sized(Width, 190).Hidden();
 
     private static Node Section(string key, Node body) => new Column(Theme.SmallGap)
     {
         new Label(key, Theme.Strong with { Font = Font.Mincho, GlossColor = Theme.Gold }).Sized(Width, 0),
-        new Rule().Sized(Width, 6),
+        new Rule().Sized(Width, 24),
         body,
     };
 

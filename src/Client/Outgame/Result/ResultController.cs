@@ -54,7 +54,7 @@ public sealed partial class ResultController : Singleton<ResultController>
     {
         ShowOutcome(Won);
         var enemyName = BattleManager.Instance.battleData.EnemyName;
-        EnemyObject.Show(enemyName, Match.EnemyIcon);
+        EnemyObject.Show(enemyName, Match.EnemyBadge(Match.EnemyIcon));
         if (enemyName?.StartsWith("AI_", StringComparison.Ordinal) == true) btnRematch.Hide();
         string[] voices = Won ? ["vas_014_001", "pel_003_001"] : [Rng.Range(0, 2) == 0 ? "pel_015_000" : "vas_015_000"];
         foreach (var voice in voices) SoundManager.Instance.PlayVOICE(voice);
@@ -75,7 +75,7 @@ public sealed partial class ResultController : Singleton<ResultController>
         }
 
         var ranked = Match.matchingType == MatchingType.Rank;
-        EnemyObject.Show(Match.EnemyName, Match.EnemyIcon);
+        EnemyObject.Show(Match.EnemyName, Match.EnemyBadge(Match.EnemyIcon));
         HistoryMarks.Rebuild(history.Take(LongestRow), () => new Image(),
             (mark, outcome) => mark.Sprite = Art.Common("Banner", outcome == Win ? "mark_win" : "mark_lose"));
         PlayerPlate.Show(PlayerData.PlayerName, PlayerData.gameUser?.Badge);

@@ -25,9 +25,10 @@ public static class ResultLayout
             }.Scaled(0.92f).At(0, -90),
             new NamePlate
             {
-                new Image(Art.Common("Banner", "versus")).Sized(120, 120).At(-478, 52),
-                new Text(Caption.Inline(Caption.Get("ResultHistory")), Theme.Tag with { Size = 24 }).At(NamePlate.Aside.X, 44),
-                new Row(Theme.SmallGap).Named("History").At(NamePlate.Aside.X, -18).As<Node>(out result.HistoryMarks),
+                // The seal sits on the plate's lower edge, clear of the icon; the record's caption keeps its two lines.
+                new Image(Art.Common("Banner", "versus")).Sized(112, 112).At(0, -96),
+                new Label("ResultHistory", Theme.Tag with { Size = 24, GlossSize = 17 }).Sized(320, 64).At(NamePlate.Aside.X, 40),
+                new Row(Theme.SmallGap).Named("History").At(NamePlate.Aside.X, -36).As<Node>(out result.HistoryMarks),
             }.Named("EnemyPlate").Scaled(0.88f).At(0, 868).As(out result.EnemyObject),
             new Column(Theme.SmallGap)
             {

@@ -13,16 +13,22 @@ public static class SettingLayout
         {
             new Page("SettingsTitle", menu.ClickClose)
             {
-                new Column(Theme.Gap)
+                new Button("SettingSound", menu.ClickSetting, Tone.Main).Sized(Width, 130).At(0, 600),
+                // The pages about the game sit together on one panel, under their own heading.
+                new Image(Art.Kit("panel"))
                 {
-                    new Button("SettingSound", menu.ClickSetting, Tone.Main).Sized(Width, 130),
-                    new Rule().Sized(Width, 6),
-                    Link("SettingInquiry", menu.ClickInquiryMailForm),
-                    Link("SettingTerms", menu.ClickTermsOfService),
-                    Link("SettingPrivacy", menu.ClickPrivacy),
-                    Link("SettingLaw001", menu.ClickLaw001),
-                    Link("SettingLaw002", menu.ClickLaw002),
-                }.At(0, 200),
+                    new Column(Theme.Gap)
+                    {
+                        new Heading("SettingsInformation"),
+                        Link("SettingInquiry", menu.ClickInquiryMailForm),
+                        Link("SettingTerms", menu.ClickTermsOfService),
+                        Link("SettingPrivacy", menu.ClickPrivacy),
+                        Link("SettingLaw001", menu.ClickLaw001),
+                        Link("SettingLaw002", menu.ClickLaw002),
+                    },
+                }.Sized(Width + 80, 860).At(0, 40),
+                new Image(Art.BuiltIn("Atlas/Title", "mist")).Sized(760, 186).At(0, -570),
+                new Image(Art.BuiltIn("Atlas/Title", "logo"), Color.Grey(0.8f)).Sized(520, 238).At(0, -560),
             },
             environment,
             menu,
@@ -42,12 +48,12 @@ public static class SettingLayout
                     Volume("VolumeMusic", out settings.BGMScrollBar, () => settings.SoundScrollBarValueChange(0)),
                     Volume("VolumeEffects", out settings.SEScrollBar, () => settings.SoundScrollBarValueChange(1)),
                     Volume("VolumeVoices", out settings.VOICEScrollBar, () => settings.SoundScrollBarValueChange(2)),
-                    new Rule().Sized(Width, 6),
+                    new Rule().Sized(Width, 24),
                     Option("OptionAnimation", settings.SetAnimation, out settings.AnimationOn, out settings.AnimationOff),
                     Option("OptionEffect", settings.SetEffect, out settings.EffectOn, out settings.EffectOff),
                     Option("OptionOppEmote", settings.SetOppEmote, out settings.OppEmoteOn, out settings.OppEmoteOff),
                     Option("OptionBoardArrow", settings.SetBoardArrow, out settings.BoardArrowOn, out settings.BoardArrowOff),
-                    new Rule().Sized(Width, 6),
+                    new Rule().Sized(Width, 24),
                     new Button("ChangeBattleField", settings.ClickChangeBattleField).Sized(Width, 120),
                 }.At(0, 60),
             },
@@ -56,7 +62,7 @@ public static class SettingLayout
         }.Hidden().With(_ => settings.battleFieldChangeController = fields);
     }
 
-    private static Button Link(string key, Action open) => new Button(key, open).Sized(Width, 110);
+    private static Button Link(string key, Action open) => new Button(key, open).Sized(Width - 60, 110);
 
     private static Node Volume(string key, out Slider slider, Action changed) => new Node(key)
     {

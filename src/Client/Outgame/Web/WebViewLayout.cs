@@ -21,7 +21,14 @@ public static class WebViewLayout
             new Node("Frame")
             {
                 new Scroller(FrameWidth, FrameHeight, frame.content).As(out frame.scroller),
-                new Text("", Theme.Body).Named("WebNotice").Sized(860, 0).At(0, 300).Hidden().As(out frame.notice),
+                new Text("", Theme.Body)
+                {
+                    // A quiet emblem over the message and a rule under it, so that the empty page reads as a finished one.
+                    new Image(Art.BuiltIn("Atlas/Title", "ring"), Theme.Gold.WithAlpha(0.8f)).Sized(220, 220).At(0, 230),
+                    new Image(Art.Kit("disc"), Theme.Lacquer).Sized(150, 150).At(0, 230),
+                    new Image(Art.BuiltIn("Atlas/Title", "petal"), Theme.Paper.WithAlpha(0.7f)).Sized(76, 76).At(0, 230),
+                    new Rule().Sized(640, 24).At(0, -110),
+                }.Named("WebNotice").Sized(860, 0).At(0, 300).Hidden().As(out frame.notice),
                 FrontLayout.Blossom().Scaled(0.6f).At(0, 200).Hidden().As(out frame.loadingObject),
             }.At(0, -95).As(out frame.frame),
             frame,

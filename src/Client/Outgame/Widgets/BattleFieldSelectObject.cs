@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Outgame;
 
-/// <summary>One battlefield background in its chooser.</summary>
-public sealed class BattleFieldSelectObject() : CosmeticEntry("BattleField", new Vector2(300, 440))
+/// <summary>One battlefield background in its chooser, whole and in the screen's proportions.</summary>
+public sealed class BattleFieldSelectObject() : CosmeticEntry("BattleField", new Vector2(310, 530))
 {
     public string battleFieldItemID { get; private set; } = "";
 

@@ -7,13 +7,14 @@ public sealed class TitleCard : Tile, ISelectableEntry
 
     private readonly Text nameText = new("", Theme.Name with { Font = Font.Mincho, Size = 34 });
     private readonly Text infoText = new("", Theme.Small with { Size = 24, GlossSize = 18, Wraps = false });
+    private readonly Label emptyText = new("TitleEmptySlot", Theme.Small with { Size = 26, GlossSize = 18, Color = Theme.Muted, Wraps = false });
     private readonly Image selectedObject = new(Art.Kit("outline"), Theme.Gold);
     private Action<TitleCard>? clickCB;
 
     public TitleCard() : base("TitleCard", null, null)
     {
         Size = SlotSize;
-        Face.Add([nameText, infoText, selectedObject]);
+        Face.Add([nameText, infoText, emptyText, selectedObject]);
         Clicked = () => clickCB?.Invoke(this);
         Sound = GameData.CommonSEConfig.ui_select;
         SetSelected(false);
@@ -30,6 +31,8 @@ public sealed class TitleCard : Tile, ISelectableEntry
         id = string.IsNullOrEmpty(titleId) ? "" : titleId;
         nameText.Value = id == "" ? "" : Caption.Inline(Caption.GetTitleName(id));
         infoText.Value = id == "" ? "" : Caption.Inline(Caption.GetTitleInfo(id));
+        // A slot that can be filled says so; elsewhere an empty one stays blank.
+        emptyText.Active = id == "" && click is not null;
         Face.Sprite = FileManager.LoadTitleBackground(id);
         SetSelected(selected);
     }
@@ -51,6 +54,7 @@ public sealed class TitleCard : Tile, ISelectableEntry
         nameText.Position = new Vector2(0, detailed ? Size.Y * 0.17f : 0);
         infoText.Size = new Vector2(Size.X - 60, Size.Y * 0.3f);
         infoText.Position = new Vector2(0, -Size.Y * 0.24f);
+        emptyText.Size = new Vector2(Size.X - 60, Size.Y - 16);
     }
 
     protected override void ShowState(ControlState state)

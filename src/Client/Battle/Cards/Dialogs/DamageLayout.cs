@@ -25,7 +25,9 @@ internal static class DamageLayout
         return new Canvas("DamageSelector", CardLayers.Prompts)
         {
             panel,
-            PopupLayout.LookButton(panel).At(0, 660),
+            // Over the rival's name plate, the one free place: the hand stays below for reactions, and just above the panel
+            // the button would cover the rival's hand and Vigor.
+            PopupLayout.LookButton(panel).At(Board.Enemy.Name),
             dialog,
             new PassesDrops(),
         }.Hidden();

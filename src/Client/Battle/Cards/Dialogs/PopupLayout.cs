@@ -42,11 +42,12 @@ public static class PopupLayout
     {
         var name = panel.Name;
         var dialog = new Dialog(panel.At(0, 60)).Named("Dialog");
-        return new Node(name) { dialog, LookButton(dialog).At(0, -890) }.Hidden();
+        return new Node(name) { dialog, LookButton(dialog).At(Board.Player.Name) }.Hidden();
     }
 
+    /// <summary>Shows the board while held. It lies over a seat's name plate, which it covers whole.</summary>
     internal static Node LookButton(Node covering) =>
-        new Button("LookAtBoard", null) { Sound = null }.Sized(400, 96).With(new CheckCardDisplay(covering));
+        new Button("LookAtBoard", null) { Sound = null }.Sized(430, 84).With(new CheckCardDisplay(covering));
 
     internal static Button Confirm(Action action, string key = "BattleConfirm") =>
         new Button(key, action, Tone.Main).Named("Confirm");
