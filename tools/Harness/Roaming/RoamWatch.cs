@@ -6,7 +6,7 @@ namespace Kelvoran.Harness.Roaming;
 /// Looks over the roamer's shoulder after each thing it does: which screen it is on, whether anything there still answers
 /// the pointer, whether a battle or a request stands still, and whether a screen holds on to it for good.
 /// </summary>
-internal sealed class RoamWatch(HeadlessWorld player, Action<string> fail)
+public sealed class RoamWatch(HeadlessWorld player, Action<string> fail)
 {
     // Game time. Longer than any wait that the game itself shows with nothing to press: a scene change, a cut-in, a download.
     private const float OverlayPatience = 90;
