@@ -55,7 +55,7 @@ public sealed class Roam(int seed, Action<string> report)
                 Fail(failure.Message);
             }
             return new RoamFigures(seed, Math.Round(rig.Host.Now / 60, 2), roamer.Taps, roamer.Drags, roamer.Holds,
-                roamer.Backs, roamer.Moves, watch.BattlesFinished, watch.BattleKinds, lessons, watch.Visited, exceptions, watch.StuckOverlays,
+                roamer.Backs, roamer.Moves, watch.BattlesFinished, watch.BattleKinds, roamer.Answered, lessons, watch.Visited, exceptions, watch.StuckOverlays,
                 watch.BlockedQueues, watch.NoWayOut, lostData, Math.Round(clock.Elapsed.TotalSeconds, 1));
         }
     }

@@ -2,6 +2,7 @@ namespace Kelvoran.Harness.Roaming;
 
 /// <summary>What a roam reached, and what went wrong on the way. Every count from <see cref="Exceptions"/> on should be zero.</summary>
 /// <param name="Screens">How often each screen was reached: the scene and whatever lies open over it.</param>
+/// <param name="Answered">How often each battle dialog and picker was answered, and how often the roamer looked about: "(look)".</param>
 /// <param name="Lessons">Lessons of the tutorial that were finished.</param>
 /// <param name="StuckOverlays">Times that nothing on screen answered the pointer for long.</param>
 /// <param name="BlockedQueues">Times that a battle's steps or a request stood still for long.</param>
@@ -17,6 +18,7 @@ public sealed record RoamFigures(
     int Moves,
     int BattlesFinished,
     SortedDictionary<string, int> BattleKinds,
+    SortedDictionary<string, int> Answered,
     int Lessons,
     SortedDictionary<string, int> Screens,
     int Exceptions,

@@ -18,7 +18,7 @@ public sealed partial class Roamer(HeadlessWorld player, Random random)
     private static readonly string[] Names = ["Roamer", "あかね", "ソウ", "Kai 7", "", "名前がとても長いプレイヤーです", "<b>&amp;"];
     private static readonly Key[] Keys = [Key.Backspace, Key.Enter, Key.Escape, Key.Left, Key.Delete];
 
-    private PointerPlayer? fighter;
+    private readonly List<PointerPlayer> fighters = [];
     private BattleManager? fought;
 
     public HeadlessWorld World => player;
@@ -30,6 +30,10 @@ public sealed partial class Roamer(HeadlessWorld player, Random random)
 
     /// <summary>Moves made on purpose: a lesson's step, a battle's move, a way to the next battle.</summary>
     public int Moves { get; private set; }
+
+    /// <summary>How often each battle dialog and picker was answered, over every battle of the roam.</summary>
+    public SortedDictionary<string, int> Answered => new(fighters.SelectMany(battle => battle.Answered).GroupBy(pair => pair.Key)
+        .ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value)), StringComparer.Ordinal);
 
     /// <summary>Scripted moves that found the screen changed under them; the roam goes on.</summary>
     public int Slips { get; private set; }
@@ -140,8 +144,12 @@ public sealed partial class Roamer(HeadlessWorld player, Random random)
             return player.Read(() => lesson.IsWaiting) ? () => player.Act(lesson) : null;
         if (player.Read(() => Stage.SceneName == Scenes.Battle ? BattleManager.Existing : null) is { } battle)
         {
-            if (battle != fought) (fought, fighter) = (battle, new PointerPlayer(player, new Random(random.Next())) { Fidgeting = 0.05 });
-            return () => fighter!.Act();
+            if (battle != fought)
+            {
+                fought = battle;
+                fighters.Add(new PointerPlayer(player, new Random(random.Next())) { Fidgeting = 0.05 });
+            }
+            return () => fighters[^1].Act();
         }
         if (player.Read(() => Stage.Find<TutorialHome>()) is { IsLive: true } closing)
             return player.Read(() => closing.isShowText) ? null : () => player.Tap(player.Reach(closing.Node) ?? LessonSteps.Aside);
