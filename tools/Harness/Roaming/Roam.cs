@@ -6,8 +6,8 @@ namespace Kelvoran.Harness.Roaming;
 
 /// <summary>
 /// A new player's game, started from the title on a real local server, handed to a <see cref="Roamer"/> for a stretch of
-/// game time, with a <see cref="RoamRival"/> to meet in its matches. Afterwards the game is closed and started again on the same device, and must still know the account and every
-/// stored deck. Everything in it follows from its seed.
+/// game time, with a <see cref="RoamRival"/> to meet in its matches. Afterwards the game is closed and started again on the
+/// same device, and must still know the account and every stored deck. Everything in it follows from its seed.
 /// </summary>
 /// <param name="report">Hears each failure, with the seed and the screens that led to it.</param>
 public sealed class Roam(int seed, Action<string> report)
@@ -19,7 +19,7 @@ public sealed class Roam(int seed, Action<string> report)
     private HeadlessWorld player = null!;
     private RoamWatch watch = null!;
     private readonly ConcurrentQueue<LogEntry> logged = new();
-    private int exceptions, lostData;
+    private int exceptions, lostData, storedDecks;
     private string account = "";
 
     /// <summary>Starts signed up and at home with the lessons done, rather than at the title of a new device.</summary>
@@ -55,8 +55,9 @@ public sealed class Roam(int seed, Action<string> report)
                 Fail(failure.Message);
             }
             return new RoamFigures(seed, Math.Round(rig.Host.Now / 60, 2), roamer.Taps, roamer.Drags, roamer.Holds,
-                roamer.Backs, roamer.Moves, watch.BattlesFinished, watch.BattleKinds, roamer.Answered, lessons, watch.Visited, exceptions, watch.StuckOverlays,
-                watch.BlockedQueues, watch.NoWayOut, lostData, Math.Round(clock.Elapsed.TotalSeconds, 1));
+                roamer.Backs, roamer.Moves, watch.BattlesFinished, watch.BattleKinds, roamer.Answered, lessons, watch.Visited,
+                storedDecks, exceptions, watch.StuckOverlays, watch.BlockedQueues, watch.NoWayOut, lostData,
+                Math.Round(clock.Elapsed.TotalSeconds, 1));
         }
     }
 
@@ -97,17 +98,16 @@ public sealed class Roam(int seed, Action<string> report)
     {
         if (account.Length == 0) return;
         var decks = player.Read(StoredDeckRecords);
+        storedDecks = decks.Values.Count(record => record != Unstored);
         rig.Quit(player);
         player = Heard(rig.Launch(Device));
         var home = rig.Host.RunUntil(() =>
         {
             if (player.Reach("NameField") is not null) return true;
+
             // A device whose account was made without the title has not downloaded the content yet.
-            if (((string[])["LoginButton", "DataDownloadStart", "NewsNext"]).Select(player.Reach).FirstOrDefault(point => point is not null)
-                is { } onwards)
-            {
-                player.Tap(onwards);
-            }
+            string[] onwards = ["LoginButton", "DataDownloadStart", "NewsNext"];
+            if (onwards.Select(player.Reach).FirstOrDefault(point => point is not null) is { } point) player.Tap(point);
             return player.Read(() => Stage.SceneName == Scenes.Home ? Stage.Find<HomeController>() is { IsReady: true }
                 : Stage.SceneName == Scenes.Tutorial && Stage.Find<Lesson>() is { IsLive: true });
         }, RestartPatience);
@@ -126,6 +126,8 @@ public sealed class Roam(int seed, Action<string> report)
         }
     }
 
+    private static string Unstored => RecordJson.Write(new PlayerDeckBaseInfo());
+
     private static Dictionary<string, string> StoredDeckRecords()
     {
         var codes = GameData.ItemList.Select(item => item.megamiStr).Where(code => !string.IsNullOrEmpty(code)).Distinct().ToList();
@@ -135,6 +137,7 @@ public sealed class Roam(int seed, Action<string> report)
     }
 
     private void Fail(string what) =>
-        report($"Seed {seed}, repeat with --seed {seed} --minutes {Math.Ceiling(rig.Host.Now / 60)}: {what}\n"
+        report($"Seed {seed}, repeat with --seed {seed} --minutes {Math.Ceiling(rig.Host.Now / 60)}{(FromHome ? " --from home" : "")}: "
+            + $"{what}\n"
             + $"after {watch.Trail}\n{string.Join('\n', player.LogTail.Split('\n').TakeLast(12))}");
 }

@@ -4,6 +4,7 @@ namespace Kelvoran.Harness.Roaming;
 /// <param name="Screens">How often each screen was reached: the scene and whatever lies open over it.</param>
 /// <param name="Answered">How often each battle dialog and picker was answered, and how often the roamer looked about: "(look)".</param>
 /// <param name="Lessons">Lessons of the tutorial that were finished.</param>
+/// <param name="StoredDecks">Pairs of Dazozu with a deck kept on the device at the end, each checked after the restart.</param>
 /// <param name="StuckOverlays">Times that nothing on screen answered the pointer for long.</param>
 /// <param name="BlockedQueues">Times that a battle's steps or a request stood still for long.</param>
 /// <param name="NoWayOut">Screens that held the roamer far longer than any of them should.</param>
@@ -21,6 +22,7 @@ public sealed record RoamFigures(
     SortedDictionary<string, int> Answered,
     int Lessons,
     SortedDictionary<string, int> Screens,
+    int StoredDecks,
     int Exceptions,
     int StuckOverlays,
     int BlockedQueues,

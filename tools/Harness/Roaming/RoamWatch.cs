@@ -93,8 +93,8 @@ public sealed class RoamWatch(HeadlessWorld player, Action<string> fail)
             BattleKinds[kind] = BattleKinds.GetValueOrDefault(kind) + 1;
             return;
         }
-        (object? Step, int Queued, int Turn, bool AtRest) state = player.Read(() => (battle.RunningStep, battle._GameFlowEventList.Count, battle.battleData.TurnNumber,
-            battle.IsAtRest));
+        (object? Step, int Queued, int Turn, bool AtRest) state = player.Read(() =>
+            (battle.RunningStep, battle._GameFlowEventList.Count, battle.battleData.TurnNumber, battle.IsAtRest));
         if (state != battleState) (battleState, battleSince, queueReported) = (state, now, false);
         if (queueReported || state.AtRest || now - battleSince <= QueuePatience) return;
         queueReported = true;

@@ -165,7 +165,8 @@ public sealed partial class Roamer(HeadlessWorld player, Random random)
             };
         }
         string[] onwards = ["LoginButton", "AreaConfirm", "DataDownloadStart", "DeckRecommended", "DeckConfirm", "PairStart",
-            "HomeComputer", "HomeRandom", "HomeRank", "HomeRoom", "RoomCreate", "ResultNext", "ResultRematch", "ResultHome", "NewsNext"];
+            "HomeComputer", "HomeRandom", "HomeRank", "HomeRoom", "RoomCreate", "ResultNext", "ResultRematch", "ResultHome",
+            "NewsNext"];
         var open = onwards.Where(name => player.Reach(name) is not null).ToList();
         if (player.Reach("MegamiEntries") is not null && open.Contains("PairStart") is false)
             return () => player.PickPair(random.Next(2) == 0 ? "pel" : "dov", random.Next(2) == 0 ? "ilv" : "gre");
