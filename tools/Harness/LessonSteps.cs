@@ -38,20 +38,22 @@ public static class LessonSteps
             return !player.Read(() => lesson.IsDestroyed);
         }
 
+        /// <summary>What the guide's pointer shows now, and whether it is to be dragged; null when a tap goes on.</summary>
+        public (Node Target, bool Drag)? Pointed(Lesson lesson) => player.Read<(Node, bool)?>(() =>
+            (lesson.WaitsForOperation ? lesson.Hints[lesson.tutStep] : null) switch
+            {
+                Hint.Tap tap when lesson.Find(tap.Target) is { } target => (target, false),
+                Hint.Drag drag when lesson.Find(drag.Card) is { } card => (card, true),
+                _ => null,
+            });
+
         /// <summary>Follows the pointer when it shows something, or else taps to go on.</summary>
         public void Act(Lesson lesson)
         {
-            var hint = player.Read(() => lesson.WaitsForOperation ? lesson.Hints[lesson.tutStep] : null);
-            var target = hint switch
-            {
-                Hint.Tap tap => player.Read(() => lesson.Find(tap.Target)),
-                Hint.Drag drag => player.Read(() => lesson.Find(drag.Card)),
-                _ => null,
-            };
-
             // The pointer shows only what is on screen; until then a tap goes on.
-            if (target is null) player.TapOn(lesson);
-            else if (hint is Hint.Drag) player.Drag(player.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be reached."), LessonLayout.FieldCentre);
+            if (player.Pointed(lesson) is not var (target, drag)) player.TapOn(lesson);
+            else if (drag)
+                player.Drag(player.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be reached."), LessonLayout.FieldCentre);
             else player.Tap(target);
             player.Host.Step();
         }

@@ -140,8 +140,12 @@ public sealed partial class Roamer(HeadlessWorld player, Random random)
     /// <summary>What the screen asks for, if it asks for anything: a step of a lesson, a move of a battle, a way into one.</summary>
     private Action? Purpose()
     {
+        // The guide's pointer is followed only while what it shows can be reached: a page over the lesson is closed first.
         if (player.Lesson is { } lesson)
-            return player.Read(() => lesson.IsWaiting) ? () => player.Act(lesson) : null;
+        {
+            var free = player.Pointed(lesson) is not var (target, _) || player.Reach(target) is not null;
+            return free && player.Read(() => lesson.IsWaiting) ? () => player.Act(lesson) : null;
+        }
         if (player.Read(() => Stage.SceneName == Scenes.Battle ? BattleManager.Existing : null) is { } battle)
         {
             if (battle != fought)
