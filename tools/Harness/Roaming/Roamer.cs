@@ -4,9 +4,9 @@ using Kelvoran.Engine.Hosting;
 namespace Kelvoran.Harness.Roaming;
 
 /// <summary>
-/// A player who does whatever comes to hand, by pointer and keyboard alone: taps live widgets and blank places, drags, holds,
-/// turns the wheel, types, and looks for a way back. Now and then it does what the screen asks, so that lessons end and
-/// battles are fought; it never waits for an effect or a scene change to finish.
+/// A player who does whatever comes to hand, by pointer and keyboard alone: taps live widgets and blank places, once or twice
+/// in a frame, drags, holds, turns the wheel, types, and looks for a way back. Now and then it does what the screen asks, so
+/// that lessons end and battles are fought; it never waits for an effect or a scene change to finish.
 /// </summary>
 public sealed partial class Roamer(HeadlessWorld player, Random random)
 {
@@ -69,7 +69,8 @@ public sealed partial class Roamer(HeadlessWorld player, Random random)
                 move();
                 Moves++;
             }
-            else if (roll < Math.Max(purpose, 0.6) && widgets.Count > 0) Tap(Pick(widgets).Point);
+            else if (roll < Math.Max(purpose, 0.56) && widgets.Count > 0) Tap(Pick(widgets).Point);
+            else if (roll < Math.Max(purpose, 0.6) && widgets.Count > 0) DoubleTap(Pick(widgets).Point);
             else if (roll < 0.68) Tap(Anywhere());
             else if (roll < 0.76) Drag(widgets);
             else if (roll < 0.81 && widgets.Count > 0) Hold(Pick(widgets).Point);
@@ -94,6 +95,18 @@ public sealed partial class Roamer(HeadlessWorld player, Random random)
     {
         player.Tap(point);
         Taps++;
+    }
+
+    // Both taps reach the game in one frame, as an impatient player's do.
+    private void DoubleTap(Vector2 point)
+    {
+        var input = player.World.Input;
+        input.Press(point);
+        input.Release(point);
+        input.Press(point);
+        input.Release(point);
+        player.Host.Step();
+        Taps += 2;
     }
 
     private void Drag(List<(Node Node, Vector2 Point)> widgets)
