@@ -7,7 +7,7 @@ public sealed class RoamTests
 {
     [Theory]
     [InlineData(false, Scenes.Tutorial)]
-    [InlineData(true, Scenes.Matching)]
+    [InlineData(true, Scenes.Battle + " Result")]
     public void ARandomPlayerRoamsWithoutAFaultAndKeepsTheAccount(bool fromHome, string reached)
     {
         List<string> failures = [];
