@@ -177,19 +177,25 @@ public sealed partial class BattleManager
         });
     }
 
-    /// <summary>Gives up cards one request each, every one another card; a refused card is replaced by the next.</summary>
+    /// <summary>
+    /// Gives up cards one request each, every one another card. A card that is refused for now is asked again; one that the
+    /// server says cannot be given up, as when the computer's idea of its hand is behind after a lost reply, is replaced by
+    /// the next.
+    /// </summary>
     private void AIGiveUp(int count, Func<IEnumerable<string>> order, Action<string, Action<string>> send)
     {
+        HashSet<string> illegal = [];
         for (var i = 0; i < count; i++) Next(AnswerTries);
 
         void Next(int tries)
         {
-            if (order().FirstOrDefault(code => !aiFoldsAsked.Contains(code)) is not { } card) return;
+            if (order().FirstOrDefault(code => !aiFoldsAsked.Contains(code) && !illegal.Contains(code)) is not { } card) return;
             aiFoldsAsked.Add(card);
             send(card, status =>
             {
                 if (status is "201" or AcceptedCode) return;
                 aiFoldsAsked.Remove(card);
+                if (status == IllegalCode) illegal.Add(card);
                 if (tries > 1 && !IsOver) StartRoutine(AIPause(RefusedPause, () => Next(tries - 1)));
             });
         }

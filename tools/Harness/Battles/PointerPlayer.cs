@@ -236,7 +236,11 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         return cards.Count > 0 ? Pick(cards) : EndTurn;
     }
 
-    private void EndTurn() => player.Tap("TurnEnd");
+    // The button may have gone since the move was chosen, as when the server stops answering and the scene changes.
+    private void EndTurn()
+    {
+        if (player.Reach("TurnEnd") is { } point) player.Tap(point);
+    }
 
     private void Surrender()
     {
