@@ -244,8 +244,9 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
 
     private void Surrender()
     {
+        if (player.Reach("Option") is not { } option) return;
         HasSurrendered = true;
-        player.Tap("Option");
+        player.Tap(option);
         player.Tap(player.WaitFor("SettingMenu").Descendants().First(node => node.Name == "Surrender"));
         player.Tap(player.WaitFor("SurrenderSelector").Descendants().First(node => node.Name == "Confirm"));
     }

@@ -307,11 +307,18 @@ internal sealed class SoakSeries(
     private string Where() => string.Join("; ", Present.Select(player => player.Read(() =>
         BattleManager.Existing is { } battle
             ? $"{PlayerData.PlayerName} {battle.CurrentPhase} turn {battle.battleData.TurnOwner} at rest {battle.IsAtRest}"
+                + AskedOf(ServerCommunication.Instance.CertificationToken)
             : $"{PlayerData.PlayerName} in {Stage.SceneName}")));
+
+    // What the server waits for in the player's battle, when it is up and has one.
+    private string AskedOf(string token) =>
+        plan?.IsServerDown != true && rig.Server.Snapshot(token) is { } truth
+            ? $", the server asks {truth.Question} of {truth.Asked ?? "nobody"}"
+            : "";
 
     private void Fail(string what)
     {
-        var tail = string.Join('\n', Present.Select(player => player.LogTail.Split('\n').TakeLast(12))
+        var tail = string.Join('\n', Present.Select(player => player.LogTail.Split('\n').TakeLast(3000))
             .Select(lines => string.Join('\n', lines)));
         report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {what}\n{tail}");
     }
