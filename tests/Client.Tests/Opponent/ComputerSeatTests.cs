@@ -71,6 +71,18 @@ public sealed partial class ComputerSeatTests : IDisposable
     }
 
     [Fact]
+    public void AFoldIsAnsweredEvenWhenTheComputerHasLostTrackOfItsHand()
+    {
+        // Its draws' replies were lost: it tries a card of its deck that it has not seen go anywhere.
+        table.Player.Do(Hand.HandCardN.Clear);
+        table.Peer.Expect("FoldCard", "\"Card\":\"", "{}");
+        Trigger("FoldCard", "1");
+        table.Settle();
+        var folded = Assert.Single(Hand.UsedCard, used => used.fold).card;
+        Assert.Contains(folded, table.Player.Read(() => table.Battle.BattleAISetting.DeckList));
+    }
+
+    [Fact]
     public void ARefusedDamageChoiceIsMadeAgainTheOtherWayUntilItIsTaken()
     {
         // Three on Aura and one on Life, with Life to spare: the computer takes it on Life first.

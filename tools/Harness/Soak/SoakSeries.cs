@@ -318,7 +318,7 @@ internal sealed class SoakSeries(
 
     private void Fail(string what)
     {
-        var tail = string.Join('\n', Present.Select(player => player.LogTail.Split('\n').TakeLast(3000))
+        var tail = string.Join('\n', Present.Select(player => player.LogTail.Split('\n').TakeLast(12))
             .Select(lines => string.Join('\n', lines)));
         report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {what}\n{tail}");
     }
@@ -337,8 +337,9 @@ internal sealed class SoakSeries(
                     tally.Exceptions++;
                     report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {entry}");
                 }
+                // A garbled reply may name anything.
                 else if (entry.Message.StartsWith("Cannot find", StringComparison.Ordinal)
-                    && tally.MissingAssets.Add(entry.Message))
+                    && plan?.Kind != FaultKind.GarbledBody && tally.MissingAssets.Add(entry.Message))
                 {
                     report($"Seed {seed}: {entry.Message}");
                 }
