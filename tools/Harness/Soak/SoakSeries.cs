@@ -98,9 +98,10 @@ internal sealed class SoakSeries(
             var turns = Present.First().Read(() => BattleManager.Existing?.battleData.TurnNumber);
             var answered = string.Join(' ', sides.SelectMany(side => side.Answered).GroupBy(pair => pair.Key)
                 .Select(group => $"{group.Key}:{group.Sum(pair => pair.Value)}"));
-            progress?.Invoke($"Seed {seed}: {kind} {ending}{(fault is null ? "" : $" under {fault}, {outcome}")}, "
-                + $"{turns} rounds in {rig.Host.Now - game:0} s of game time and {wall.Elapsed.TotalSeconds:0.0} s of wall "
-                + $"time, answered {answered}");
+            var told = plan is null ? "" : $" under {fault}, {outcome}, {plan.Left} left, told "
+                + $"[{string.Join(" | ", plan.Messages.Distinct().Select(message => message.ReplaceLineEndings(" ")))}]";
+            progress?.Invoke($"Seed {seed}: {kind} {ending}{told}, {turns} rounds in {rig.Host.Now - game:0} s of game time "
+                + $"and {wall.Elapsed.TotalSeconds:0.0} s of wall time, answered {answered}");
             if (outcome != Outcome.Finished || plan?.Gone is not null)
             {
                 GoHome();
@@ -307,7 +308,7 @@ internal sealed class SoakSeries(
     private string Where() => string.Join("; ", Present.Select(player => player.Read(() =>
         BattleManager.Existing is { } battle
             ? $"{PlayerData.PlayerName} {battle.CurrentPhase} turn {battle.battleData.TurnOwner} at rest {battle.IsAtRest}"
-                + AskedOf(ServerCommunication.Instance.CertificationToken)
+                + (battle.Trouble.IsShown ? ", told of trouble" : "") + AskedOf(ServerCommunication.Instance.CertificationToken)
             : $"{PlayerData.PlayerName} in {Stage.SceneName}")));
 
     // What the server waits for in the player's battle, when it is up and has one.
