@@ -1,6 +1,6 @@
 namespace Kelvoran.Dev;
 
-/// <summary>A command's arguments: plain words, and options written as "--name value".</summary>
+/// <summary>A command's arguments: plain words, options written as "--name value", and flags written as "--name".</summary>
 public sealed class Arguments
 {
     private readonly List<string> words = [];
@@ -12,10 +12,10 @@ public sealed class Arguments
         {
             if (!args[i].StartsWith("--"))
                 words.Add(args[i]);
-            else if (i + 1 < args.Length)
+            else if (i + 1 < args.Length && !args[i + 1].StartsWith("--"))
                 options[args[i][2..]] = args[++i];
             else
-                throw new UsageException($"{args[i]} needs a value.");
+                options[args[i][2..]] = "";
         }
     }
 
@@ -24,6 +24,9 @@ public sealed class Arguments
     public string Required(int position) => Optional(position) ?? throw new UsageException("An argument is missing.");
 
     public string? Option(string name) => options.GetValueOrDefault(name);
+
+    /// <summary>Whether the option was given, with or without a value.</summary>
+    public bool Flag(string name) => options.ContainsKey(name);
 
     public int Option(string name, int fallback) =>
         Option(name) is not { } text ? fallback

@@ -1,3 +1,4 @@
+using Kelvoran.Harness.Faults;
 using Kelvoran.Harness.Soak;
 
 namespace Kelvoran.Dev;
@@ -6,14 +7,18 @@ namespace Kelvoran.Dev;
 public sealed class SoakCommand : Command
 {
     public override string Name => "soak";
-    public override string Usage => "[--battles N] [--seed S]";
-    public override string Summary => "Plays N battles (20) from home to the result and back, checking clients against the server.";
+    public override string Usage => "[--battles N] [--seed S] [--faults]";
+    public override string Summary => "Plays N battles (20) from home to the result and back, checking clients against the server; with --faults over a bad network.";
 
     public override int Run(Arguments arguments)
     {
         var battles = arguments.Option("battles", 20);
         if (battles < 1) throw new UsageException("--battles must be at least 1.");
-        var batch = new SoakBatch(Console.Error.WriteLine) { Progress = Console.Error.WriteLine };
+        var batch = new SoakBatch(Console.Error.WriteLine)
+        {
+            Progress = Console.Error.WriteLine,
+            Faults = arguments.Flag("faults") ? Enum.GetValues<FaultKind>() : [],
+        };
         var figures = batch.Run(battles, arguments.Option("seed", 1));
         return Report(figures, figures.IsClean);
     }

@@ -10,6 +10,9 @@ public sealed partial class BattleManager
     private const int RefusalsBeforeGivingUp = 2;
     private const string AcceptedCode = "200";
 
+    // The status of a move that the rules do not allow at all, as against one that comes at the wrong moment.
+    private const string IllegalCode = "422";
+
     // When the computer has a move to make and has heard nothing for this long, it makes one rather than wait for ever.
     private const float StallTime = 12;
     private const float WatchInterval = 1;

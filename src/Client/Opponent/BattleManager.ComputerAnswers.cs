@@ -148,7 +148,10 @@ public sealed partial class BattleManager
     }
 
     /// <summary>The server asks for this many cards face down: each request names another card.</summary>
-    public void AITriggerFoldCard(int count) => AIGiveUp(count, AIRules.FoldOrder, Link.SendAIFoldCard);
+    // The server waits for the fold, so after the hand it knows the computer tries the cards whose place it does not know:
+    // after a lost draw reply they may be in its hand.
+    public void AITriggerFoldCard(int count) =>
+        AIGiveUp(count, () => AIRules.FoldOrder().Concat(AIUnplacedCards()), Link.SendAIFoldCard);
 
     /// <summary>The server asks for this many cards that are no attacks; with none of them in hand nothing is sent.</summary>
     public void AITriggerFoldNonAttackCard(int count) =>
@@ -177,20 +180,32 @@ public sealed partial class BattleManager
         });
     }
 
-    /// <summary>Gives up cards one request each, every one another card; a refused card is replaced by the next.</summary>
+    // The normal cards of the computer's deck that it knows neither in its hand nor among its used ones.
+    private IEnumerable<string> AIUnplacedCards() => BattleAISetting.DeckList
+        .Where(code => GameData.GetCardBaseInfo(code)?.category == CardBaseInfo.Category.Normal
+            && !AIHand.HandCardN.Contains(code) && !AIHand.UsedCard.Exists(used => used.card == code));
+
+    /// <summary>
+    /// Gives up cards one request each, every one another card. A card that is refused for now is asked again; one that the
+    /// server says cannot be given up, as when the computer's idea of its hand is behind after a lost reply, is replaced by
+    /// the next.
+    /// </summary>
     private void AIGiveUp(int count, Func<IEnumerable<string>> order, Action<string, Action<string>> send)
     {
+        HashSet<string> illegal = [];
         for (var i = 0; i < count; i++) Next(AnswerTries);
 
         void Next(int tries)
         {
-            if (order().FirstOrDefault(code => !aiFoldsAsked.Contains(code)) is not { } card) return;
+            if (order().FirstOrDefault(code => !aiFoldsAsked.Contains(code) && !illegal.Contains(code)) is not { } card) return;
             aiFoldsAsked.Add(card);
             send(card, status =>
             {
                 if (status is "201" or AcceptedCode) return;
                 aiFoldsAsked.Remove(card);
-                if (tries > 1 && !IsOver) StartRoutine(AIPause(RefusedPause, () => Next(tries - 1)));
+                // Each illegal card leaves one fewer to try, so it costs no try of its own.
+                var left = status == IllegalCode && illegal.Add(card) ? tries : tries - 1;
+                if (left > 0 && !IsOver) StartRoutine(AIPause(RefusedPause, () => Next(left)));
             });
         }
     }

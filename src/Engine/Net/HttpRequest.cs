@@ -22,7 +22,7 @@ public sealed class HttpRequest : Wait, IDisposable
     {
         (this.userAgent, this.maxBytes) = (userAgent, maxBytes);
         var network = Network.Instance;
-        Url = url;
+        (Url, Body) = (url, json);
         seenAt = Time.RealNow + (network.Latency?.Invoke(this) ?? 0);
         var (handler, patience) = (network.Handler, timeout ?? network.Timeout);
         world.BeginWork();
@@ -35,6 +35,9 @@ public sealed class HttpRequest : Wait, IDisposable
     }
 
     public string Url { get; }
+
+    /// <summary>The JSON that is posted; null for a GET.</summary>
+    public string? Body { get; }
 
     public override bool IsDone => outcome is not null && world.Clock.RealNow >= seenAt;
 

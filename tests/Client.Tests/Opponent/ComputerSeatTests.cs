@@ -59,6 +59,30 @@ public sealed partial class ComputerSeatTests : IDisposable
     }
 
     [Fact]
+    public void AFoldThatTheRulesDoNotAllowIsMadeWithTheNextCardInstead()
+    {
+        // After a lost reply the computer may still think it holds a card that the server has already taken.
+        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n3\"", status: 422);
+        table.Peer.Expect("FoldCard", "\"Card\":\"ilv_n1\"", """{"Card":"ilv_n1"}""");
+        Trigger("FoldCard", "1");
+        table.Host.Run(10);
+        table.Settle();
+        Assert.Equal(["pel_n1", "ilv_n3"], Hand.HandCardN);
+    }
+
+    [Fact]
+    public void AFoldIsAnsweredEvenWhenTheComputerHasLostTrackOfItsHand()
+    {
+        // Its draws' replies were lost: it tries a card of its deck that it has not seen go anywhere.
+        table.Player.Do(Hand.HandCardN.Clear);
+        table.Peer.Expect("FoldCard", "\"Card\":\"", "{}");
+        Trigger("FoldCard", "1");
+        table.Settle();
+        var folded = Assert.Single(Hand.UsedCard, used => used.fold).card;
+        Assert.Contains(folded, table.Player.Read(() => table.Battle.BattleAISetting.DeckList));
+    }
+
+    [Fact]
     public void ARefusedDamageChoiceIsMadeAgainTheOtherWayUntilItIsTaken()
     {
         // Three on Aura and one on Life, with Life to spare: the computer takes it on Life first.

@@ -252,12 +252,17 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         return cards.Count > 0 ? Pick(cards) : EndTurn;
     }
 
-    private void EndTurn() => player.Tap("TurnEnd");
+    // The button may have gone since the move was chosen, as when the server stops answering and the scene changes.
+    private void EndTurn()
+    {
+        if (player.Reach("TurnEnd") is { } point) player.Tap(point);
+    }
 
     private void Surrender()
     {
+        if (player.Reach("Option") is not { } option) return;
         HasSurrendered = true;
-        player.Tap("Option");
+        player.Tap(option);
         player.Tap(player.WaitFor("SettingMenu").Descendants().First(node => node.Name == "Surrender"));
         player.Tap(player.WaitFor("SurrenderSelector").Descendants().First(node => node.Name == "Confirm"));
     }

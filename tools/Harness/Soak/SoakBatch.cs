@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Kelvoran.Engine.Hosting;
+using Kelvoran.Harness.Faults;
 
 namespace Kelvoran.Harness.Soak;
 
@@ -22,13 +23,16 @@ public sealed class SoakBatch(Action<string> report)
     /// <summary>The kinds of battle that series take in turn.</summary>
     public IReadOnlyList<SoakKind> Kinds { get; init; } = [SoakKind.Random, SoakKind.Rank, SoakKind.Room, SoakKind.Computer];
 
+    /// <summary>The kinds of fault that battles meet, one each, drawn from the seed; none for a sound network.</summary>
+    public IReadOnlyList<FaultKind> Faults { get; init; } = [];
+
     /// <summary>Series i uses the seed plus i; a failure names the seed and length that play its series again alone.</summary>
     public SoakFigures Run(int battles, int seed)
     {
         var clock = Stopwatch.StartNew();
         var tally = new SoakTally();
         for (var series = 0; tally.Battles < battles; series++)
-            new SoakSeries(seed + series, Kinds, Pairs, report, Progress, tally).Play(battles - tally.Battles);
+            new SoakSeries(seed + series, Kinds, Pairs, report, Progress, tally, Faults).Play(battles - tally.Battles);
         return tally.Figures(clock.Elapsed.TotalSeconds);
     }
 }

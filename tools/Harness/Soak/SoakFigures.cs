@@ -1,6 +1,6 @@
 namespace Kelvoran.Harness.Soak;
 
-/// <summary>What a soak showed. Every count but <see cref="Finished"/> should be zero.</summary>
+/// <summary>What a soak showed. Every count but <see cref="Finished"/> and <see cref="Recovered"/> should be zero.</summary>
 /// <param name="Lapses">How often a player's clock ran out while it meant to act, because the screen offered no answer.</param>
 /// <param name="Mix">How many battles of each kind and ending were played.</param>
 public sealed record SoakFigures(
@@ -15,5 +15,18 @@ public sealed record SoakFigures(
     int Lapses,
     SortedDictionary<string, int> Mix)
 {
-    public bool IsClean => Finished == Battles && Stuck + Desyncs + Exceptions + MissingAssets + MissingCaptions + Lapses == 0;
+    /// <summary>Battles under a fault that ended, not in a result, but at a home or title screen that works.</summary>
+    public int Recovered { get; init; }
+
+    /// <summary>Accounts and stored decks that a client lost.</summary>
+    public int LostData { get; init; }
+
+    /// <summary>Boards that differed from the server's after a reply was lost to a fault; reported, but no failure.</summary>
+    public int Drifts { get; init; }
+
+    /// <summary>The figures of each kind of fault, when there were faults.</summary>
+    public SortedDictionary<string, FaultFigures> Faults { get; init; } = [];
+
+    public bool IsClean => Finished + Recovered == Battles
+        && Stuck + Desyncs + Exceptions + MissingAssets + MissingCaptions + Lapses + LostData == 0;
 }

@@ -1,16 +1,18 @@
 using System.Diagnostics;
 using Kelvoran.Engine.Hosting;
+using Kelvoran.Harness.Faults;
 
 namespace Kelvoran.Harness.Soak;
 
 /// <summary>
 /// One soak series on a server of its own: two players meet, or one seeks the computer; they fight, take rematches while
 /// they are offered or the next match, and go home.
-/// Everything in it follows from its seed.
+/// Everything in it follows from its seed, also the faults of a faulty series: each battle meets one kind, and a battle
+/// that it knocks off its course ends the series once everyone is home.
 /// </summary>
 internal sealed class SoakSeries(
     int seed, IReadOnlyList<SoakKind> kinds, (string, string)[] pairs, Action<string> report, Action<string>? progress,
-    SoakTally tally)
+    SoakTally tally, IReadOnlyList<FaultKind> faults)
 {
     private const int LongestSeries = 3;
 
@@ -25,11 +27,22 @@ internal sealed class SoakSeries(
     private const float DesyncAfter = 8;
     private const int AuditEvery = 6;
 
+    // Game time for a player who has left the battle to reach a home that works.
+    private const float HomePatience = 120;
+
     private readonly Random random = new(seed);
     private readonly SoakKind kind = kinds[seed % kinds.Count];
+    private readonly Dictionary<HeadlessWorld, int> logRead = [];
+    private readonly Dictionary<(HeadlessWorld, string), string> decks = [];
     private GameRig rig = null!;
     private HeadlessWorld[] players = [];
+    private FaultLine[] lines = [];
+    private FaultPlan? plan;
+    private string? fault;
+    private FaultFigures before = FaultFigures.None;
     private int length;
+
+    private IEnumerable<HeadlessWorld> Present => players.Where(player => player != plan?.Gone);
 
     public void Play(int atMost)
     {
@@ -40,6 +53,7 @@ internal sealed class SoakSeries(
             {
                 players = kind == SoakKind.Computer ? [rig.LogIn("Akane")] : [rig.LogIn("Akane"), rig.LogIn("Sou")];
                 foreach (var player in players) player.FailsOnException = false;
+                if (faults.Count > 0) lines = [.. players.Select(player => new FaultLine(player, random.Next()))];
                 Series();
             }
             catch (InvalidOperationException failure) when (failure.Message.Contains(", server: ", StringComparison.Ordinal))
@@ -54,7 +68,7 @@ internal sealed class SoakSeries(
             }
             finally
             {
-                Collect();
+                EndBattle();
             }
         }
     }
@@ -77,24 +91,60 @@ internal sealed class SoakSeries(
         for (var battle = 0; ; battle++)
         {
             var ending = (SoakEnding)random.Next(3);
-            tally.Count(kind, ending);
+            BeginBattle(ending);
             var (wall, game) = (Stopwatch.StartNew(), rig.Host.Now);
-            if (!Fight(ending, out var sides)) return;
-            var turns = players[0].Read(() => BattleManager.Existing?.battleData.TurnNumber);
+            var outcome = Fight(ending, out var sides);
+            if (outcome is null) return;
+            var turns = Present.First().Read(() => BattleManager.Existing?.battleData.TurnNumber);
             var answered = string.Join(' ', sides.SelectMany(side => side.Answered).GroupBy(pair => pair.Key)
                 .Select(group => $"{group.Key}:{group.Sum(pair => pair.Value)}"));
-            progress?.Invoke($"Seed {seed}: {kind} {ending}, {turns} rounds in {rig.Host.Now - game:0} s of game time and "
-                + $"{wall.Elapsed.TotalSeconds:0.0} s of wall time, answered {answered}");
+            var told = plan is null ? "" : $" under {fault}, {outcome}, {plan.Left} left, told "
+                + $"[{string.Join(" | ", plan.Messages.Distinct().Select(message => message.ReplaceLineEndings(" ")))}]";
+            progress?.Invoke($"Seed {seed}: {kind} {ending}{told}, {turns} rounds in {rig.Host.Now - game:0} s of game time "
+                + $"and {wall.Elapsed.TotalSeconds:0.0} s of wall time, answered {answered}");
+            if (outcome != Outcome.Finished || plan?.Gone is not null)
+            {
+                GoHome();
+                EndBattle();
+                return;
+            }
+            EndBattle();
             if (battle + 1 >= length || !Continue()) break;
         }
         foreach (var player in players) player.GoHomeFromResult();
     }
 
-    /// <summary>From the deck choice to both results; false when the battle went wrong.</summary>
-    private bool Fight(SoakEnding ending, out PointerPlayer[] sides)
+    private void BeginBattle(SoakEnding ending)
+    {
+        before = tally.Counts();
+        tally.Count(kind, ending);
+        if (faults.Count == 0) return;
+        var usable = faults.Where(fault => fault != FaultKind.RivalGone || players.Length > 1).ToList();
+        fault = usable[random.Next(usable.Count)].ToString();
+    }
+
+    // Counts what the battle logged and lost, and gives it to the battle's kind of fault.
+    private void EndBattle()
+    {
+        plan?.End();
+        Collect();
+        CheckData();
+        if (fault is not null) tally.Attribute(fault, before);
+        fault = null;
+        before = tally.Counts();
+    }
+
+    private enum Outcome { Finished, Recovered }
+
+    /// <summary>
+    /// From the deck choice to both results, or under a fault to a home that works; null when the battle went wrong.
+    /// </summary>
+    private Outcome? Fight(SoakEnding ending, out PointerPlayer[] sides)
     {
         foreach (var player in players) ChooseDeck(player);
         foreach (var player in players) player.WaitForScene(Scenes.Battle, DeckPatience);
+        foreach (var player in players) RememberDeck(player);
+        if (fault is not null) plan = new FaultPlan(rig, players, lines, Enum.Parse<FaultKind>(fault), random);
 
         var quitter = random.Next(players.Length);
         sides = players.Select((player, i) => new PointerPlayer(player, new Random(random.Next()))
@@ -109,16 +159,28 @@ internal sealed class SoakSeries(
         var (start, lastChange) = (host.Now, host.Now);
         for (var frame = 0; ; frame++)
         {
-            if (sides.Aggregate(false, (acted, side) => side.Act() | acted)) continue;
+            plan?.Tick();
+            if (plan is not null && Present.Aggregate(false, (tended, player) => plan.Tend(player) | tended)) continue;
+            if (sides.Where(side => side.World != plan?.Gone).Aggregate(false, (acted, side) => side.Act() | acted))
+                continue;
             host.Step();
             if (frame % AuditEvery != 0) continue;
-            if (players.All(AtResult)) break;
+            if (Present.All(AtResult)) break;
+            if (plan is not null && Present.All(player => AtResult(player) || AtHome(player))) break;
             foreach (var audit in audits)
             {
+                if (audit.Player == plan?.Gone || plan?.IsServerDown == true) continue;
                 if (audit.Check(rig, host.Now) is { } difference)
                 {
-                    tally.Desyncs++;
-                    Fail($"desync of {audit.Name}:\n{difference}");
+                    if (plan?.LosesReplies == true)
+                    {
+                        tally.Drifts++;
+                    }
+                    else
+                    {
+                        tally.Desyncs++;
+                        Fail($"desync of {audit.Name}:\n{difference}");
+                    }
                 }
                 if (audit.Changed) lastChange = host.Now;
             }
@@ -126,11 +188,16 @@ internal sealed class SoakSeries(
             {
                 tally.Stuck++;
                 Fail($"stuck after {sides.Sum(side => side.Moves)} moves, at {Where()}");
-                return false;
+                return null;
             }
         }
+        if (!Present.All(AtResult))
+        {
+            tally.Recovered++;
+            return Outcome.Recovered;
+        }
         tally.Finished++;
-        foreach (var player in players)
+        foreach (var player in Present)
         {
             var token = player.Read(() => ServerCommunication.Instance.CertificationToken);
             var (seat, won) = player.Read(() => (BattleManager.Existing?.OwnSeat, BattleManager.Existing?.bWin));
@@ -140,16 +207,68 @@ internal sealed class SoakSeries(
                 Fail($"{seat} was told that it {(won == true ? "won" : "lost")}, but the winner is {winner}");
             }
         }
-        foreach (var note in sides.SelectMany(side => side.LapseNotes))
+        // Under a fault the screen may rightly offer nothing while a request is on its way.
+        foreach (var note in plan is null ? sides.SelectMany(side => side.LapseNotes) : [])
         {
             tally.Lapses++;
             Fail($"a clock ran out: {note}");
         }
-        return true;
+        return Outcome.Finished;
     }
 
     private static bool AtResult(HeadlessWorld player) =>
         player.Read(() => BattleManager.Existing is not { IsOver: false }) && player.Reach("ResultHome") is not null;
+
+    private static bool AtHome(HeadlessWorld player) => player.Read(() => Stage.SceneName is Scenes.Home or Scenes.Title);
+
+    // Everyone who is left goes home from wherever the battle left them, reading what they are told on the way, and
+    // finds a home screen that answers.
+    private void GoHome()
+    {
+        foreach (var player in Present)
+        {
+            if (AtResult(player)) player.Tap("ResultHome");
+            var name = player.Read(() => PlayerData.PlayerName);
+            var ready = rig.Host.RunUntil(() =>
+            {
+                if (plan!.Tend(player)) return false;
+                if (player.Read(() => Stage.SceneName == Scenes.Title && Stage.Find<TitleManager>() is { isAnimating: false })
+                    && player.Reach("LoginButton") is { } login)
+                {
+                    player.Tap(login);
+                }
+                if (player.Reach("DataDownloadStart") is { } download) player.Tap(download);
+                return player.Read(() => Stage.SceneName == Scenes.Home && HomeController.Existing is not null
+                    && SceneManager.Instance.LoadingControl?.handleCount == 0);
+            }, HomePatience);
+            if (!ready) throw new TimeoutException($"{name} found no working home, at {Where()}");
+            player.SettleAtHome();
+        }
+    }
+
+    private void RememberDeck(HeadlessWorld player) => player.Do(() =>
+    {
+        if (PlayerData.CurrentBattleLeftMegami is not { } left || PlayerData.CurrentBattleRightMegami is not { } right) return;
+        var pair = StoredDecks.GetMegamiCodePair(left, right);
+        decks[(player, pair)] = Preferences.GetString(pair);
+    });
+
+    // The account and every deck that a player stored must have outlived the battle.
+    private void CheckData()
+    {
+        foreach (var player in Present)
+        {
+            var (id, stored) = player.Read(() => (Preferences.GetString(PreferenceKeys.PlayerId), PlayerData.PlayerId));
+            var lost = id.Length == 0 || id != stored ? ["the account"] : new List<string>();
+            foreach (var ((owner, pair), deck) in decks)
+            {
+                if (owner == player && player.Read(() => Preferences.GetString(pair)) != deck) lost.Add($"the deck {pair}");
+            }
+            if (lost.Count == 0) continue;
+            tally.LostData += lost.Count;
+            Fail($"{player.Read(() => PlayerData.PlayerName)} lost {string.Join(", ", lost)}");
+        }
+    }
 
     // The recommended set, seven normal and three special cards at random, or now and then whatever the deck clock confirms
     // by itself when it runs out.
@@ -186,14 +305,21 @@ internal sealed class SoakSeries(
         return true;
     }
 
-    private string Where() => string.Join("; ", players.Select(player => player.Read(() =>
+    private string Where() => string.Join("; ", Present.Select(player => player.Read(() =>
         BattleManager.Existing is { } battle
             ? $"{PlayerData.PlayerName} {battle.CurrentPhase} turn {battle.battleData.TurnOwner} at rest {battle.IsAtRest}"
+                + (battle.Trouble.IsShown ? ", told of trouble" : "") + AskedOf(ServerCommunication.Instance.CertificationToken)
             : $"{PlayerData.PlayerName} in {Stage.SceneName}")));
+
+    // What the server waits for in the player's battle, when it is up and has one.
+    private string AskedOf(string token) =>
+        plan?.IsServerDown != true && rig.Server.Snapshot(token) is { } truth
+            ? $", the server asks {truth.Question} of {truth.Asked ?? "nobody"}"
+            : "";
 
     private void Fail(string what)
     {
-        var tail = string.Join('\n', players.Select(player => player.LogTail.Split('\n').TakeLast(12))
+        var tail = string.Join('\n', Present.Select(player => player.LogTail.Split('\n').TakeLast(12))
             .Select(lines => string.Join('\n', lines)));
         report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {what}\n{tail}");
     }
@@ -203,19 +329,23 @@ internal sealed class SoakSeries(
     {
         foreach (var player in players)
         {
-            foreach (var entry in player.Log)
+            var read = logRead.GetValueOrDefault(player);
+            logRead[player] = player.Log.Count;
+            foreach (var entry in player.Log.Skip(read))
             {
                 if (entry.Kind == LogKind.Exception)
                 {
                     tally.Exceptions++;
                     report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {entry}");
                 }
+                // A garbled reply may name anything.
                 else if (entry.Message.StartsWith("Cannot find", StringComparison.Ordinal)
-                    && tally.MissingAssets.Add(entry.Message))
+                    && plan?.Kind != FaultKind.GarbledBody && tally.MissingAssets.Add(entry.Message))
                 {
                     report($"Seed {seed}: {entry.Message}");
                 }
             }
+            if (player == plan?.Gone) continue;
             foreach (var key in player.Read(() => LanguageLoader.GetInstance().Missing.ToList()))
             {
                 if (tally.MissingCaptions.Add(key)) report($"Seed {seed}: no caption for {key}");
@@ -229,6 +359,8 @@ internal sealed class SoakSeries(
         private string? lastTruth;
         private double? differentSince;
         private bool reported;
+
+        public HeadlessWorld Player => player;
 
         public string Name => player.Read(() => PlayerData.PlayerName);
 

@@ -6,6 +6,7 @@ public sealed partial class BattleManager
     private const int OpeningCards = 3;
 
     private bool isAwaitingMulligan;
+    private bool hasMulliganResult;
 
     /// <summary>The game start has been applied.</summary>
     public bool InitComp { get; private set; }
@@ -67,11 +68,11 @@ public sealed partial class BattleManager
     }
 
     /// <summary>Sends the cards to put under the deck, until the server has them.</summary>
-    public void SendMulligan(List<string> cards) =>
-        StartRoutine(Insist(() => Link.SendSwitchInfo(cards), BattleCommand.SwitchInfo));
+    public void SendMulligan(List<string> cards) => StartRoutine(Mulligan(cards));
 
     public void InitMulliganResult(SwitchInfoDTO reply)
     {
+        hasMulliganResult = true;
         MulliganResultCard.AddRange(reply.Cards ?? []);
         AddGameEvent(GameFlowPhase.ShowMulliganResult);
     }
@@ -120,6 +121,16 @@ public sealed partial class BattleManager
     {
         bIdleSEPlay = false;
         return CardControlObj.MulliganResult(MulliganResultCard);
+    }
+
+    // When the server took the answer but its reply was lost, the cards drawn in place are unknown: the mulligan ends
+    // without them rather than hold every message back for good.
+    private IEnumerator Mulligan(List<string> cards)
+    {
+        yield return Insist(() => Link.SendSwitchInfo(cards), BattleCommand.SwitchInfo);
+        if (hasMulliganResult || IsEnding) yield break;
+        Log.Error("The mulligan's reply was lost: the cards drawn in place are not known.");
+        InitMulliganResult(new SwitchInfoDTO());
     }
 
     private IEnumerator IEnumAfterMulligan()

@@ -79,6 +79,22 @@ public sealed class QueueTests : IDisposable
     }
 
     [Fact]
+    public void A_mulligan_whose_reply_was_lost_ends_once_the_server_has_gone_on()
+    {
+        Begin();
+        table.Peer.Expect("SwitchInfo", status: 0);
+        table.Peer.Expect("SwitchInfo", status: 409);
+        table.Player.Tap("mulligan_finish");
+        table.Host.Run(0.5f);
+        table.Call("GetMessage", "\"card switch\"").Push("7");
+        table.Settle();
+
+        Assert.True(table.Battle.bAfterMulliganFinish);
+        Assert.Equal([ShowMulliganResult, MulliganFinish, ShowTurnOwner], table.Shown.Skip(3).Take(3));
+        Assert.Equal(0, table.Link.SendNextMessageCount);
+    }
+
+    [Fact]
     public void When_the_server_stays_away_the_player_is_told_and_can_try_again_or_leave()
     {
         Begin().KeepHand();

@@ -1,0 +1,23 @@
+using Kelvoran.Harness.Faults;
+using Kelvoran.Harness.Soak;
+
+namespace Kelvoran.Client.Tests.Soak;
+
+/// <summary>A few whole battles over a bad network: each ends in a result, or in a message and a home that works.</summary>
+public sealed class FaultSoakTests
+{
+    [Theory]
+    [InlineData(FaultKind.LostReply, SoakKind.Random, 21)]
+    [InlineData(FaultKind.CutBody, SoakKind.Computer, 22)]
+    [InlineData(FaultKind.HubDrop, SoakKind.Rank, 23)]
+    [InlineData(FaultKind.RivalGone, SoakKind.Room, 24)]
+    [InlineData(FaultKind.ServerRestart, SoakKind.Random, 25)]
+    public void BattlesUnderAFaultEndInAResultOrAtAWorkingHome(FaultKind fault, SoakKind kind, int seed)
+    {
+        List<string> failures = [];
+        var figures = new SoakBatch(failures.Add) { Kinds = [kind], Faults = [fault] }.Run(battles: 1, seed);
+
+        Assert.True(figures.IsClean, $"{figures}\n{string.Join('\n', failures)}");
+        Assert.Equal(1, figures.Faults[fault.ToString()].Battles);
+    }
+}
