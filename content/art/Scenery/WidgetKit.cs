@@ -19,6 +19,7 @@ public sealed class WidgetKit : IContentSource
         .Sprite("button_danger", 160, 120, c => Button(c, Rgb(0xD64A35), Rgb(0x8A1F22), PaleGold), Density, 48)
         .Centred("button_round", 112, 112, c => c.Medallion(51, Rgb(0x34468A), Gold), Density)
         .Sprite("glow", 160, 160, c => c.Fill(Shape.Box(26, 26, 108, 108, 20), Ink.Soft(White, 9)), 1, 64)
+        .Sprite("glow_edge", 160, 160, c => c.Stroke(Shape.Box(26, 26, 108, 108, 20), Ink.Soft(White, 9), 16), 1, 64)
         .Sprite("outline", 96, 96, c => c.Stroke(Shape.Box(3, 3, 90, 90, 14), White, 6), Density, 32)
         .Sprite("pill", 64, 64, c => c.Fill(Shape.Box(0, 0, 64, 64, 31), White), Density, 31)
         .Centred("disc", 128, 128, c => c.Fill(Shape.Circle(0, 0, 63.5f), White), Density)

@@ -74,8 +74,9 @@ public static class LessonLayout
     /// </summary>
     public static Node Highlight(string name, string[] lift, string[]? frame = null, bool tapped = false)
     {
-        var glow = new Image(Art.Kit("glow"), Theme.Gold) { Additive = true };
-        var pulse = new Clip("Pulse", PulseTime, time => glow.Alpha = 0.45f + 0.3f * float.CosPi(2 * time / PulseTime)) { Loops = true };
+        // The glow lies over its subjects, so it lights only the frame's edge and leaves their colours as they are.
+        var glow = new Image(Art.Kit("glow_edge"), Theme.Gold) { Additive = true };
+        var pulse = new Clip("Pulse", PulseTime, time => glow.Alpha = 0.5f + 0.3f * float.CosPi(2 * time / PulseTime)) { Loops = true };
         var spot = new Spotlight(lift, frame ?? lift);
         return new Image(Art.Kit("outline"), Theme.Gold)
         {

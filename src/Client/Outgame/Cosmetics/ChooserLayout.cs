@@ -41,6 +41,14 @@ public static class ChooserLayout
         var sleeves = chooser = new SleeveChangeController();
         List<Toggle> kinds = [];
         var canvas = Sheet("SleeveChange", sleeves, new Grid(4, new Vector2(240, 330), Theme.SmallGap), listTop: 620);
+        // The picked back, large and a little turned, as it will lie on the table; behind the list should it grow long.
+        var preview = new Node("SleevePreview")
+        {
+            new Image(Art.Kit("halo"), Theme.Lacquer).Sized(760, 940).At(16, -20),
+            new Image { PreserveAspect = true }.Sized(460, 640).As(out sleeves.preview),
+        }.Rotated(-5).At(0, -330);
+        var page = canvas[nameof(Page)];
+        page.Add(preview).SiblingIndex = page.Children.OfType<Scroller>().Single().SiblingIndex;
         canvas[nameof(Page)].Add(new Row(Theme.Gap)
         {
             new Tab("SleeveNormal", sleeves.SwitchToNormal) { Group = kinds }.As(out sleeves.normalCardButton),

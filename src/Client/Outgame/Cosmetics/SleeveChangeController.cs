@@ -5,6 +5,7 @@ public sealed class SleeveChangeController : CosmeticChooser<SleeveSelectObject>
 {
     public Tab normalCardButton = null!;
     public Tab specialCardButton = null!;
+    public Image preview = null!;
 
     public bool isSpecial { get; private set; }
     public string currentNormalID { get; private set; } = "";
@@ -52,6 +53,7 @@ public sealed class SleeveChangeController : CosmeticChooser<SleeveSelectObject>
     {
         if (isSpecial) currentSpecialID = entry.sleeveItemID;
         else currentNormalID = entry.sleeveItemID;
+        preview.Sprite = FileManager.LoadSleeve(isSpecial, entry.sleeveItemID);
     }
 
     protected override bool NeedsUpdate() =>
