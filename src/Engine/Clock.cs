@@ -16,9 +16,6 @@ public sealed class Clock
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
 
-    /// <summary>The date and time of the first frame.</summary>
-    public DateTime Started { get; set; } = DateTime.Now;
-
     internal void Advance(float seconds)
     {
         Delta = Math.Min(seconds, LongestFrame);

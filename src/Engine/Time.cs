@@ -7,5 +7,4 @@ public static class Time
     public static double Now => World.Current.Clock.Now;
     public static double RealNow => World.Current.Clock.RealNow;
     public static long Frame => World.Current.Clock.Frame;
-    public static DateTime Date => World.Current.Clock.Started.AddSeconds(RealNow);
 }

@@ -1,4 +1,3 @@
-using Kelvoran.Client.App;
 using Kelvoran.Harness.Bots;
 
 namespace Kelvoran.Dev;

@@ -1,4 +1,3 @@
-using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Hosting;
 
 namespace Kelvoran.Dev;

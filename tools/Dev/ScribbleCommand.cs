@@ -1,5 +1,3 @@
-using Kelvoran.Engine.Storage;
-
 namespace Kelvoran.Dev;
 
 /// <summary>Keeps the preference file busy. The test that kills a program in mid-write drives it.</summary>

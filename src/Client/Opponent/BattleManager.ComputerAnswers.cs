@@ -6,7 +6,6 @@ namespace Kelvoran.Client.Battle.Core;
 // What the computer answers when asked, and its own record of its hand, which only it sees.
 public sealed partial class BattleManager
 {
-    private const float DamageWait = 3;
     private const int OnLife = 0;
     private const int OnAura = 1;
 

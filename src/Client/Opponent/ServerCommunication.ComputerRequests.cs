@@ -2,7 +2,8 @@ using Kelvoran.Rules;
 
 namespace Kelvoran.Client.Net;
 
-// The computer seat's requests. They go out at once: the player's back-pressure and command count do not apply to them.
+// The computer seat's requests within a battle, and how they are sent.
+// They go out at once: the player's back-pressure and command count do not apply to them.
 public sealed partial class ServerCommunication
 {
     private const string FullPowerExempt = "gre_n6";
@@ -11,8 +12,6 @@ public sealed partial class ServerCommunication
     public int AIRequestsInFlight { get; private set; }
 
     private static string? AIActor => BattleManager.Existing?.AISeat;
-
-    private static AIData? CurrentComputer => GameData.AIDatas.ElementAtOrDefault(GameData.CurrentAI);
 
     /// <summary>The callback is given "200" when the computer keeps the initiative, and the status when refused.</summary>
     public void SendAIPlayCard(string card, string param1, string param2, string param3, string param4, Action<string>? callback) =>
@@ -196,48 +195,6 @@ public sealed partial class ServerCommunication
         if (call.Read<SurrenderDTO>() is { } reply) battle.ShowResult(reply.Winner);
     });
 
-    /// <param name="callback">Is given the status, whatever it is.</param>
-    public void SendAIRegisterSimulationBattle(string RoomId, Action<int>? callback)
-    {
-        Joingame = true;
-        var body = new RegisterSimulationBattleRequest(AICertificationToken, AIConnectionId, CurrentComputer?.AIName, RoomId);
-        AISend(new ApiCall(BattleApi + "RegisterSimulationBattle", body), call => callback?.Invoke(call.Status));
-    }
-
-    public void SendAICancelSimulationBattle()
-    {
-        isSimulationBattle = false;
-        AISend(new ApiCall(BattleApi + "CancelSimulationBattle", new TokenRequest(AICertificationToken))
-        {
-            StatusLog = "[AI]CancelSimulationBattle Status Code: ",
-        }, _ => { });
-    }
-
-    /// <summary>Joins the room that the person announced for a rematch.</summary>
-    /// <param name="callback">Is given the status, whatever it is.</param>
-    public void SendAIRegisterRoomBattle(string? RoomId, Action<int>? callback, MatchingType matchingType)
-    {
-        (isSimulationBattle, Joingame) = (false, true);
-        var body = new ComputerRoomBattleRequest(
-            AICertificationToken, PlayerData.PlayerName, ComputerPair, AIConnectionId, RoomId, matchingType);
-        AISend(new ApiCall(BattleApi + "RegisterRoomBattle", body)
-        {
-            BodyLog = "[AI]RegisterRoomBattle reqRegisterPara:",
-            StatusLog = "[AI]Status Code: ",
-            ReplyLog = "[AI]",
-        }, call => callback?.Invoke(call.Status));
-    }
-
-    public void SendAITypeMessageRematch(Action<string>? callback)
-    {
-        var body = new TypeMessageRequest(AICertificationToken, TypeMessageType.Rematch, "Rematch");
-        AISend(new ApiCall(BattleApi + "TypeMessage", body) { BodyLog = "TypeMessage reqRegisterPara:" }, call =>
-        {
-            WaitingForRematch = true;
-            callback?.Invoke(call.Text);
-        });
-    }
-
     /// <summary>Puts back under the deck the used cards that ilv_n5 named ("1,code" or "2,code").</summary>
     public static void AISpecialCardControl(string card, string param1, string param2, string param3)
     {
@@ -246,27 +203,6 @@ public sealed partial class ServerCommunication
         {
             if (choice.Length > 2 && choice.Split(',') is [_, var code, ..]) BattleManager.RemoveFirst(battle.battleData.AIData.UsedCard, code);
         }
-    }
-
-    /// <summary>Tells the server the computer's Dazozu pair. The pairing push starts the routine itself.</summary>
-    public void SendAISaveMegami() => StartRoutine(APIAISaveMegami());
-
-    /// <summary>Tells the server the computer's deck. The pairing push starts the routine itself.</summary>
-    public void SendAISaveDeck() => StartRoutine(APIAISaveDeck());
-
-    private static List<string> ComputerPair => [CurrentComputer?.LeftMegamiId ?? "", CurrentComputer?.RightMegamiId ?? ""];
-
-    private IEnumerator APIAISaveMegami()
-    {
-        var body = new SaveMegamiRequest(AICertificationToken, AIConnectionId, ComputerPair);
-        yield return new ApiCall(BattleApi + "SaveMegami", body) { StatusLog = "AI SaveMegami Status Code: " }.Send();
-    }
-
-    private IEnumerator APIAISaveDeck()
-    {
-        var body = new SaveDeckRequest(AICertificationToken, AIConnectionId, [.. CurrentComputer?.DeckList ?? []]);
-        yield return new ApiCall(BattleApi + "SaveDeck", body) { BodyLog = "reqRegisterPara:", StatusLog = "AI SaveDeck Status Code: " }
-            .Send();
     }
 
     private void AIGiveUpCard(string path, string card, Action<string>? callback)

@@ -1,4 +1,3 @@
-using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Audio;
 using Microsoft.Xna.Framework.Audio;
 

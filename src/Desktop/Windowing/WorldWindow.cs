@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Kelvoran.Desktop.Audio;
 using Kelvoran.Desktop.Rendering;
 using Kelvoran.Desktop.Startup;
-using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Audio;
 using Microsoft.Xna.Framework.Graphics;
 

@@ -1,5 +1,3 @@
-using Kelvoran.Engine.Assets;
-
 namespace Kelvoran.Engine.Audio;
 
 /// <summary>A silent output that notes what was played, for a world without a device.</summary>

@@ -1,5 +1,3 @@
-using Kelvoran.Engine.Assets;
-
 namespace Kelvoran.Engine.Audio;
 
 /// <summary>

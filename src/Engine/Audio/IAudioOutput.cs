@@ -1,5 +1,3 @@
-using Kelvoran.Engine.Assets;
-
 namespace Kelvoran.Engine.Audio;
 
 /// <summary>Where sound goes: a device, or a test that listens.</summary>

@@ -21,8 +21,6 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Game time, in seconds.</summary>
     public double Now { get; private set; }
 
-    public IReadOnlyList<HeadlessWorld> Worlds => worlds;
-
     public HeadlessWorld Add(World world)
     {
         worlds.Add(new HeadlessWorld(this, world));

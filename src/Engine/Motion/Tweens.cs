@@ -9,9 +9,6 @@ public static class Tweens
         public Tween MoveTo(Vector2 position, float seconds, Ease ease = default) =>
             node.Approach("Position", seconds, ease, step => node.Position = Vector2.Lerp(node.Position, position, step));
 
-        public Tween MoveToWorld(Vector2 screenPoint, float seconds, Ease ease = default) =>
-            node.MoveTo(node.Parent?.ToLocal(screenPoint) ?? screenPoint, seconds, ease);
-
         /// <summary>To an angle, the shortest way round.</summary>
         public Tween RotateTo(float degrees, float seconds, Ease ease = default) =>
             node.Approach("Rotation", seconds, ease,

@@ -1,5 +1,3 @@
-using Kelvoran.Engine.Assets;
-
 namespace Kelvoran.Engine.Particles;
 
 /// <summary>An effect asset: emitters, drawn in order, whose sprites lie in the atlas "Particles" beside it.</summary>

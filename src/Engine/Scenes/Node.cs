@@ -55,8 +55,6 @@ public partial class Node(string name = "") : IEnumerable<Node>
         RefreshLife();
     }
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Follows a path of child names, hidden ones included, taking the first match at each step.</summary>

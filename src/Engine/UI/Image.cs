@@ -24,12 +24,6 @@ public class Image(Sprite? sprite = null) : Node(sprite?.Name ?? "")
 
     public void SetNativeSize() => Size = Vector2.Zero;
 
-    public Tween TintTo(Color color, float seconds, Ease ease = Ease.Linear)
-    {
-        var from = Color;
-        return this.Animate("Color", seconds, ease, t => Color = Color.Lerp(from, color, t));
-    }
-
     protected override void Draw(DrawList list, in Matrix3x2 toScreen, float alpha)
     {
         if (Sprite is not { } shown || FillAmount <= 0 || Color.A <= 0) return;

@@ -1,4 +1,3 @@
-using Kelvoran.Engine.Hosting;
 using Kelvoran.Harness;
 
 namespace Kelvoran.Client.Tests.App;

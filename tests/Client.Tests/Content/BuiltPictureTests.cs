@@ -1,7 +1,5 @@
 using System.Text.RegularExpressions;
-using Kelvoran.Client.App;
 using Kelvoran.Harness;
-using Kelvoran.Records;
 
 namespace Kelvoran.Client.Tests.Content;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kelvoran.Client.App;
 using Kelvoran.Records;
 
 namespace Kelvoran.Client.Tests.Content;

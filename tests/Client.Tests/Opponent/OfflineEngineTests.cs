@@ -1,5 +1,4 @@
 using Kelvoran.Harness;
-using Kelvoran.Rules;
 
 namespace Kelvoran.Client.Tests.Opponent;
 

@@ -1,4 +1,3 @@
-using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Audio;
 using Kelvoran.Engine.Tests.Scenes;
 

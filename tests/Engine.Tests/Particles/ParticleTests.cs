@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Text;
-using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Particles;
 using Kelvoran.Engine.Tests.Scenes;
 

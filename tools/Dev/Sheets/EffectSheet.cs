@@ -1,5 +1,4 @@
 using Kelvoran.Desktop.Rendering;
-using Kelvoran.Engine.Assets;
 using Kelvoran.Engine.Particles;
 using SkiaSharp;
 

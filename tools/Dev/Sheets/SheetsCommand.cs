@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Kelvoran.Client.App;
 
 namespace Kelvoran.Dev.Sheets;
 

@@ -49,7 +49,4 @@ public abstract class ScreenTour
         owned.Push(resource);
         return resource;
     }
-
-    /// <summary>Makes an empty world the subject.</summary>
-    protected HeadlessWorld NewWorld() => Subject = Own(new ScratchWorld()).Player;
 }

@@ -1,5 +1,4 @@
 using Kelvoran.Engine.Particles;
-using Kelvoran.Engine.Storage;
 
 namespace Kelvoran.Client.Battle.Presentation;
 
