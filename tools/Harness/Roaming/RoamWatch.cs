@@ -29,7 +29,7 @@ public sealed class RoamWatch(HeadlessWorld player, Action<string> fail)
     private string screen = "";
     private double screenSince;
     private double? blockedSince;
-    private (object? Step, int Queued, int Turn, bool AtRest) battleState;
+    private (object? Step, int Queued, int Turn, int Owner, bool AtRest) battleState;
     private double battleSince;
     private double? requestSince;
     private bool screenReported, overlayReported, queueReported, requestReported;
@@ -93,14 +93,16 @@ public sealed class RoamWatch(HeadlessWorld player, Action<string> fail)
             BattleKinds[kind] = BattleKinds.GetValueOrDefault(kind) + 1;
             return;
         }
-        (object? Step, int Queued, int Turn, bool AtRest) state = player.Read(() =>
-            (battle.RunningStep, battle._GameFlowEventList.Count, battle.battleData.TurnNumber, battle.IsAtRest));
+        // Even at rest, a turn ends within its time limit, whoever's it is.
+        (object? Step, int Queued, int Turn, int Owner, bool AtRest) state = player.Read(() => (battle.RunningStep,
+            battle._GameFlowEventList.Count, battle.battleData.TurnNumber, battle.battleData.TurnOwner, battle.IsAtRest));
         if (state != battleState) (battleState, battleSince, queueReported) = (state, now, false);
-        if (queueReported || state.AtRest || now - battleSince <= QueuePatience) return;
+        if (queueReported || now - battleSince <= QueuePatience) return;
         queueReported = true;
         BlockedQueues++;
         fail(player.Read(() => $"the battle's steps stood still for {now - battleSince:0} s: step "
-            + $"{battle.RunningStep?._GameFlowPhase}, {battle._GameFlowEventList.Count} queued, turn {battle.battleData.TurnNumber}"));
+            + $"{battle.RunningStep?._GameFlowPhase}, {battle._GameFlowEventList.Count} queued, turn {battle.battleData.TurnNumber} "
+            + $"of {battle.battleData.TurnOwner}, at rest {battle.IsAtRest}"));
     }
 
     private void WatchRequests(double now)
