@@ -6,8 +6,18 @@ public static class ChooserLayout
     private const float ListWidth = 1000;
     private const float ListHeight = 1440;
 
-    public static Node Icons(out IconChangeController chooser) =>
-        Sheet("IconChange", chooser = new IconChangeController(), new Grid(4, new Vector2(230), Theme.SmallGap));
+    /// <summary>Under the icons, the player's plate as opponents will see it with the picked one.</summary>
+    public static Node Icons(out IconChangeController chooser)
+    {
+        var icons = chooser = new IconChangeController();
+        var canvas = Sheet("IconChange", icons, new Grid(4, new Vector2(230), Theme.SmallGap), footer: 420);
+        canvas[nameof(Page)].Add(new Column(Theme.SmallGap)
+        {
+            new Label("IconChangePreview", Theme.Small with { Color = Theme.Gold }).Sized(ListWidth, 0),
+            new NamePlate().Named("IconPreview").Scaled(0.92f).As(out icons.plate),
+        }.At(0, -640));
+        return canvas;
+    }
 
     /// <summary>The partner's chooser shows the picked one standing below the portraits, as she will on the home screen.</summary>
     public static Node Partners(out PartnerChangeController chooser)

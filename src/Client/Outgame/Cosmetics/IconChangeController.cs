@@ -13,7 +13,11 @@ public sealed class IconChangeController : CosmeticChooser<PlayerIconObject>
         Mark(entry, id == Profile?.Badge);
     }
 
+    public NamePlate plate = null!;
+
     public void ClickIconCB(PlayerIconObject entry) => Pick(entry);
+
+    protected override void Picked(PlayerIconObject entry) => plate.Show(PlayerData.PlayerName, entry.id);
 
     protected override bool NeedsUpdate() => current is not null && current.id != Profile?.Badge;
 
