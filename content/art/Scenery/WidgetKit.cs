@@ -21,6 +21,8 @@ public sealed class WidgetKit : IContentSource
         .Sprite("glow", 160, 160, c => c.Fill(Shape.Box(26, 26, 108, 108, 20), Ink.Soft(White, 9)), 1, 64)
         .Sprite("glow_edge", 160, 160, c => c.Stroke(Shape.Box(26, 26, 108, 108, 20), Ink.Soft(White, 9), 16), 1, 64)
         .Sprite("outline", 96, 96, c => c.Stroke(Shape.Box(3, 3, 90, 90, 14), White, 6), Density, 32)
+        .Sprite("spot_frame", 128, 128, SpotFrame, Density, 48)
+        .Centred("drop_card", 160, 160, DropCard, Density)
         .Sprite("pill", 64, 64, c => c.Fill(Shape.Box(0, 0, 64, 64, 31), White), Density, 31)
         .Centred("disc", 128, 128, c => c.Fill(Shape.Circle(0, 0, 63.5f), White), Density)
         .Centred("ring", 128, 128, c => c.Stroke(Shape.Circle(0, 0, 60), White, 7), Density)
@@ -72,6 +74,32 @@ public sealed class WidgetKit : IContentSource
             using var _ = c.At(25, 25, degrees: -45);
             c.CrystalBlossom(14, Gold);
         });
+    }
+
+    /// <summary>A hairline box held by heavy corner brackets, so that what it frames stays in plain sight.</summary>
+    private static void SpotFrame(SKCanvas c)
+    {
+        c.Stroke(Shape.Box(9, 9, 110, 110, 10), White.Fade(0.7f), 2.5f);
+        InCorners(c, 128, 128, () =>
+        {
+            c.Stroke("M4 42V16Q4 4 16 4H42", Lacquer.Fade(0.55f), 11);
+            c.Stroke("M4 42V16Q4 4 16 4H42", White, 6);
+            c.Fill("M20 20l7 -3l-3 7Z", White);
+        });
+    }
+
+    /// <summary>A card's outline with an arrow falling into it: drop a card here.</summary>
+    private static void DropCard(SKCanvas c)
+    {
+        using (c.At(0, 18))
+        {
+            c.Stroke(Shape.Box(-34, -46, 68, 92, 9), White.Fade(0.35f), 9);
+            c.Stroke(Shape.Box(-34, -46, 68, 92, 9), White, 4);
+            c.Stroke(Shape.Box(-24, -36, 48, 72, 5), White.Fade(0.5f), 1.5f);
+        }
+        Shape arrow = "M-11 -74H11V-40H27L0 -12L-27 -40H-11Z";
+        c.Stroke(arrow, Ink.Soft(Lacquer.Fade(0.8f), 3), 8);
+        c.Print(arrow, White, Lacquer.Fade(0.6f), 2);
     }
 
     private static void Well(SKCanvas c)

@@ -78,7 +78,7 @@ public static class LessonLayout
         var glow = new Image(Art.Kit("glow_edge"), Theme.Gold) { Additive = true };
         var pulse = new Clip("Pulse", PulseTime, time => glow.Alpha = 0.5f + 0.3f * float.CosPi(2 * time / PulseTime)) { Loops = true };
         var spot = new Spotlight(lift, frame ?? lift);
-        return new Image(Art.Kit("outline"), Theme.Gold)
+        return new Image(Art.Kit("spot_frame"), Theme.Gold)
         {
             glow, new Animator(pulse) { Opening = pulse.Name },
         }.Named(name).With(spot).With(node => node.RaycastTarget = tapped).Hidden();
@@ -87,9 +87,9 @@ public static class LessonLayout
     /// <summary>A frame on an area of the board where something is to be done.</summary>
     public static Node Zone(string name, Rect area)
     {
-        var glow = new Image(Art.Kit("glow"), Theme.Aura) { Additive = true }.Sized(area.Size + new Vector2(70));
-        var pulse = new Clip("Pulse", PulseTime, time => glow.Alpha = 0.3f + 0.2f * float.CosPi(2 * time / PulseTime)) { Loops = true };
-        return new Image(Art.Kit("outline"), Theme.Aura) { glow, new Animator(pulse) { Opening = pulse.Name } }
+        var glow = new Image(Art.Kit("glow_edge"), Theme.Aura) { Additive = true }.Sized(area.Size + new Vector2(70));
+        var pulse = new Clip("Pulse", PulseTime, time => glow.Alpha = 0.45f + 0.3f * float.CosPi(2 * time / PulseTime)) { Loops = true };
+        return new Image(Art.Kit("spot_frame"), Theme.Aura) { glow, new Animator(pulse) { Opening = pulse.Name } }
             .Named(name).Sized(area.Size).At(area.Center).Hidden();
     }
 

@@ -12,9 +12,11 @@ internal sealed class GiveUpBanner(Text text, string key, Func<int> remaining) :
         {
             new Heading($"{topic}Title"),
             text,
-            new Image(Art.Kit("outline"), Theme.Aura)
+            new Image(Art.Kit("well"))
             {
-                new Label("DropHere", Theme.Strong with { Color = Theme.Aura }),
+                new Image(Art.Kit("spot_frame"), Theme.Aura).Sized(520, 240),
+                new Image(Art.Kit("drop_card"), Theme.Aura).Sized(150, 150).At(-160, 6),
+                new Label("DropHere", Theme.Strong with { Color = Theme.Aura }).At(60, 0),
             }.Sized(520, 240),
         }.At(0, 20);
         return new Canvas(name, CardLayers.Prompts) { panel, new GiveUpBanner(text, $"{topic}Prompt", remaining) }

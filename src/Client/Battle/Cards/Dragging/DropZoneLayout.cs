@@ -8,8 +8,9 @@ public static class DropZoneLayout
         var size = Board.Field.Size - new Vector2(Theme.Gap);
         var invitation = new Canvas("Invitation", CardLayers.Prompts)
         {
-            new Image(Art.Kit("pill"), Theme.Aura.WithAlpha(0.08f)).Sized(size),
-            new Image(Art.Kit("outline"), Theme.Aura).Sized(size),
+            new Image(Art.Kit("pill"), Theme.Aura.WithAlpha(0.06f)).Sized(size),
+            new Image(Art.Kit("glow_edge"), Theme.Aura.WithAlpha(0.6f)) { Additive = true }.Sized(size + new Vector2(70)),
+            new Image(Art.Kit("spot_frame"), Theme.Aura).Sized(size),
         }.Hidden();
         return Zone(DropZones.BattleField).Tagged(DropZones.OpenTag)
             .With(zone => zone.Add(invitation)).With(new BattleFiledColliderEventHandler(invitation));

@@ -3,6 +3,7 @@ namespace Kelvoran.Client.Battle.Core;
 /// <summary>The button over one opening card, with the marks of a card that goes under the deck.</summary>
 public sealed class MulliganSlot : Pressable
 {
+    private const float CrossScale = 0.72f;
     private static readonly Vector2 CardSize = new(300, 420);
 
     private readonly Image outline = new Image(Art.Kit("outline"), Theme.Gold).Sized(CardSize + new Vector2(20));
@@ -15,8 +16,10 @@ public sealed class MulliganSlot : Pressable
         Add(outline);
         mark = Add(new Node("chosen_batsu")
         {
-            new Image(Theme.Lacquer.WithAlpha(0.5f)).Sized(CardSize),
-            new Image(Art.Common("Mulligan", "chosen_batsu")),
+            new Image(Theme.Lacquer.WithAlpha(0.35f)).Sized(CardSize),
+            new Image(Art.Kit("spot_frame"), Theme.Vermilion).Sized(CardSize + new Vector2(16)),
+            // Small enough to leave the card's name, range and damage readable while it is marked.
+            new Image(Art.Common("Mulligan", "chosen_batsu")).Scaled(CrossScale).At(0, 30),
             badge,
         });
     }
