@@ -125,7 +125,10 @@ public static class LessonLayout
 
     /// <summary>A frame on a part of a showpiece, in its own units.</summary>
     public static Node Mark(string name, Rect area) =>
-        new Image(Art.Kit("outline"), Theme.Gold).Named(name).Sized(area.Size).At(area.Center).Hidden();
+        new Image(Art.Kit("spot_frame"), Theme.Gold)
+        {
+            new Image(Art.Kit("glow_edge"), Theme.Gold.WithAlpha(0.8f)) { Additive = true }.Sized(area.Size + new Vector2(50)),
+        }.Named(name).Sized(area.Size).At(area.Center).Hidden();
 
     /// <summary>A card of the lesson's hand, face up, at its place in a fan of <paramref name="count"/>.</summary>
     public static Node HandCard(string name, string card, int index, int count, GuidedCardDrag drag, bool special = false)

@@ -87,6 +87,9 @@ public static class FrontLayout
             {
                 new Veil(),
                 Blossom().At(0, 60),
+                // The words sit on a plate of their own, since the title's figures show through the veil behind them.
+                new Image(Art.Kit("pill"), Theme.Lacquer.WithAlpha(0.82f)).Sized(500, 76).At(0, -130),
+                new Rule().Sized(440, 18).At(0, -196),
                 (overlay.points = Dots()).At(-205, -130),
             }.Hidden().As<Node>(out overlay.loadingUI),
             overlay,

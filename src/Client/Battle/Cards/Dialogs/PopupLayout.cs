@@ -54,6 +54,9 @@ public static class PopupLayout
 
     internal static Label Hint(string key) => new Label(key, Theme.Small).Sized(Theme.DialogWidth, 0);
 
+    /// <summary>Air between a hint and the buttons under it, whose gloss line would otherwise touch them.</summary>
+    internal static Node Spacer() => new Node("Spacer").Sized(1, 6);
+
     private static Label Paragraph(string key) => new Label(key).Sized(Theme.DialogWidth, 0);
 
     private static Node RebuildDeck(PopupController popups) => Question(new Panel("RebuildDeck")
@@ -66,6 +69,7 @@ public static class PopupLayout
             new Text("", Theme.Number with { Size = 96, Color = Theme.Gold }).Named("DeckNum").As(out popups.DeckNum),
         },
         Hint("RebuildHint"),
+        Spacer(),
         new Row(Theme.Gap)
         {
             new Button("RebuildNo", () => popups.DeActiveRebuildDeck(false)).Named("Keep"),

@@ -40,6 +40,7 @@ internal static class SplitLayout
             new Text("", Theme.Body).Sized(Theme.DialogWidth, 0).As(out dialog.Description),
             new Row(Theme.Gap) { first, second },
             PopupLayout.Hint("SplitHint"),
+            PopupLayout.Spacer(),
             PopupLayout.Confirm(confirm),
         }).With(dialog);
     }

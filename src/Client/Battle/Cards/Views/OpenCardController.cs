@@ -9,7 +9,7 @@ public sealed class OpenCardController : Component
     private const float FlipDelay = 0.25f;
 
     /// <summary>By the number of cards: where they stand, and the zoom at which that row fits the panel.</summary>
-    private static readonly (float[] X, float Zoom)[] Rows = [([], 1), ([0], 0.9f), ([-380, 380], 0.64f), ([-600, 0, 600], 0.5f)];
+    private static readonly (float[] X, float Zoom)[] Rows = [([], 1), ([0], 0.9f), ([-380, 380], 0.64f), ([-640, 0, 640], 0.47f)];
 
     internal Node DisplayCardParent = null!;
 

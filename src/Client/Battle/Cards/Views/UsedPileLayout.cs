@@ -58,13 +58,19 @@ public static class UsedPileLayout
         {
             new Image(Art.Kit("panel")).Sized(Width, 440).With(new UsedCardDisplay { bBtnFunc = true }),
             new Label(isEnemy ? "EnemyUsedPileTitle" : "UsedPileTitle", Theme.Strong with { Size = 32, GlossSize = 21 })
-                .At(0, 162),
+                .At(-28, 162),
+            new Rule().Sized(400, 18).At(0, 112),
             panel.Slots,
-            new Label("UsedPileEmpty", Theme.Small).At(0, 40).As(out panel.EmptyNote),
-            new Label("HoldToRead", Theme.Small with { Size = 22, GlossSize = 20 }).At(0, -170),
-            new IconButton("icon_close", panel.ClickBtn).Named("Close").At(Cell(SlotCount)).Scaled(0.8f),
+            new Label("UsedPileEmpty", Theme.Small).At(0, 0).As(out panel.EmptyNote),
+            new Label("HoldToRead", Theme.Small with { Size = 22, GlossSize = 20 }).At(0, -176),
+            new IconButton("icon_close", panel.ClickBtn).Named("Close").At(Width / 2 - 62, 158).Scaled(0.7f),
         };
 
-        static Vector2 Cell(int index) => new((index % Columns - 1.5f) * 111, 56 - index / Columns * 128);
+        // Four to a row, the last row centred under the first.
+        static Vector2 Cell(int index)
+        {
+            var inRow = index / Columns < (SlotCount - 1) / Columns ? Columns : SlotCount - index / Columns * Columns;
+            return new((index % Columns - (inRow - 1) / 2f) * 111, 40 - index / Columns * 128);
+        }
     }
 }
