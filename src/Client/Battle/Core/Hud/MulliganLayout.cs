@@ -24,7 +24,12 @@ public static class MulliganLayout
             mulligan.MulliganObject,
             (mulligan.Finish = new Button("MulliganFinish", mulligan.MulliganChange, Tone.Main) { Sound = null }
                 .Named("mulligan_finish").At(0, -270).Hidden()),
-            (mulligan.Waiting = new Label("MulliganWaiting").At(0, -300).Hidden()),
+            (mulligan.Waiting = new Node("WaitingNote")
+            {
+                new Rule().Sized(560, 20).At(0, 78),
+                new Image(Art.Kit("pill"), Theme.Lacquer.WithAlpha(0.55f)).Sized(620, 104),
+                new Label("MulliganWaiting"),
+            }.At(0, -300).Hidden()),
             clock,
             mulligan,
         };
