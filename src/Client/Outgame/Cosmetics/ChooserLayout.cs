@@ -16,7 +16,8 @@ public static class ChooserLayout
         Sheet("TitleChange", chooser = new TitleChangeController(), new Column(Theme.SmallGap));
 
     public static Node BattleFields(out BattleFieldChangeController chooser) =>
-        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(310, 450), Theme.SmallGap));
+        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(310, 450), Theme.SmallGap),
+            layer: Layers.Overlay + 1);
 
     public static Node Sleeves(out SleeveChangeController chooser)
     {
@@ -55,12 +56,13 @@ public static class ChooserLayout
         }.Hidden();
     }
 
-    private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top)
+    private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top,
+        int layer = Layers.Dialog)
         where TEntry : Node, ISelectableEntry
     {
         chooser.entryRoot = root.Named($"{titleKey}Entries");
         var height = listTop + Screen.Height / 2 - 2 * Theme.Gap;
-        return new Canvas(titleKey, Layers.Dialog)
+        return new Canvas(titleKey, layer)
         {
             new Page(titleKey, chooser.Close)
             {
