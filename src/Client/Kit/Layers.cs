@@ -7,6 +7,8 @@ public static class Layers
     public const int Menu = 15;
     public const int Dialog = 20;
     public const int Effects = Engine.Particles.ParticleSystem.SortOrder;
+    /// <summary>A window that the player opens over a running battle, its menu and settings, which no effect crosses.</summary>
+    public const int Overlay = 35;
     public const int Guide = 40;
     public const int WebPage = 50;
     public const int Loading = 60;

@@ -44,7 +44,8 @@ public static class ChooserLayout
     }
 
     public static Node BattleFields(out BattleFieldChangeController chooser) =>
-        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(320, 540), Theme.SmallGap));
+        Sheet("BattleFieldChange", chooser = new BattleFieldChangeController(), new Grid(3, new Vector2(320, 540), Theme.SmallGap),
+            layer: Layers.Overlay + 1);
 
     public static Node Sleeves(out SleeveChangeController chooser)
     {
@@ -96,11 +97,11 @@ public static class ChooserLayout
 
     /// <param name="footer">Room kept free under the list.</param>
     private static Node Sheet<TEntry>(string titleKey, CosmeticChooser<TEntry> chooser, Node root, float listTop = Page.Top,
-        float footer = 0) where TEntry : Node, ISelectableEntry
+        float footer = 0, int layer = Layers.Dialog) where TEntry : Node, ISelectableEntry
     {
         chooser.entryRoot = root.Named($"{titleKey}Entries");
         var height = listTop + Screen.Height / 2 - 2 * Theme.Gap - footer;
-        return new Canvas(titleKey, Layers.Dialog)
+        return new Canvas(titleKey, layer)
         {
             new Page(titleKey, chooser.Close)
             {

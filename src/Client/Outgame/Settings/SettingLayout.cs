@@ -39,7 +39,7 @@ public static class SettingLayout
     public static Node Environment(out EnvironmentSettingController panel)
     {
         var settings = panel = new EnvironmentSettingController();
-        return new Canvas("EnvironmentSetting", Layers.Dialog)
+        return new Canvas("EnvironmentSetting", Layers.Overlay)
         {
             new Page("EnvironmentTitle", settings.SetDisable)
             {

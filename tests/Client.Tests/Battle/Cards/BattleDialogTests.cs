@@ -168,6 +168,26 @@ public sealed class BattleDialogTests : IDisposable
         table.Answer("SettingMenu", "Surrender").Answer("SurrenderSelector", "Confirm").Player.WaitFor("GameEnd");
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Settings")]
+    [InlineData("Surrender")]
+    public void The_battle_menu_and_what_it_opens_cover_the_effects_in_flight(string opened)
+    {
+        table.Deal().KeepHand();
+        table.Player.Tap("Option");
+        if (opened != "") table.Answer("SettingMenu", opened);
+        table.Player.Do(() => EffectController.GetEffectAsset(EffectConfig.tokenmove_001)!.Play(Vector2.Zero));
+        table.Host.Run(0.2f);
+
+        var list = new DrawList();
+        table.Player.World.Draw(list);
+        var quads = list.Quads.ToArray();
+        var lastEffect = Array.FindLastIndex(quads, quad => quad.Texture.Name.Contains("Particles"));
+        Assert.True(lastEffect >= 0, "No effect was drawn.");
+        Assert.Contains(quads[(lastEffect + 1)..], quad => quad.Min.X < 0 && quad.Max.X > 0 && quad.Min.Y < 0 && quad.Max.Y > 0);
+    }
+
     private static string AttackPayload(int aura, int life, string more = "") => $$"""
         {"Trigger":"AttackHandle","CurPlayer":"P2","Parameters":["vas_n1"],
          "Modify":[{"ModItem":"AD","ModValue":["{{aura}}"]},{"ModItem":"LD","ModValue":["{{life}}"]}{{more}}]}

@@ -29,6 +29,9 @@ public static class PopupLayout
                 OpenCard(out popups.OpenCard),
                 new Panel("TurnEndCheckMessage") { Paragraph("TurnEndCheck") }.Hidden().As(out popups.TurnEndCheckMessage),
                 Message(popups).As(out popups.MessageObj),
+            },
+            new Canvas("Menus", Layers.Overlay)
+            {
                 SettingMenu(popups).As(out popups.SettingMenuObj),
                 Surrender().As(out popups.SurrenderObj),
             },
