@@ -67,4 +67,29 @@ public sealed partial class ServerCommunication
         yield return new ApiCall(BattleApi + "SaveDeck", body) { BodyLog = "reqRegisterPara:", StatusLog = "AI SaveDeck Status Code: " }
             .Send();
     }
+
+    public IEnumerator TypeMessageAIHandle(TypeMessageDTO? message)
+    {
+        switch (message?.MessageType)
+        {
+            case null: break;
+            case TypeMessageType.Rematch: SendAITypeMessageRematch(null); break;
+            case TypeMessageType.SendRoomID:
+                SendAIRegisterRoomBattle(message.Content, status => ResultController.Existing?.AIJoinRoomError(status),
+                    GameData.MatchDatas.matchingType);
+                break;
+            case TypeMessageType.ExitMatch: OppExitRoom = true; break;
+            default:
+                Log.Info($"[AI]Unkown TypeMessageHandle Type:{message.MessageType:D} Content:{message.Content}");
+                break;
+        }
+        yield return null;
+    }
+
+    private void AIBattlePairHandle(BattlePairDTO pair)
+    {
+        Log.Info("AI GetBattlePair");
+        StartRoutine(APIAISaveMegami());
+        if (pair.Dazozu is { Count: > 0 }) StartRoutine(APIAISaveDeck());
+    }
 }
