@@ -1,5 +1,4 @@
 using static Kelvoran.Content.Art.Figures.Pigment;
-using static Kelvoran.Content.Art.Kit.Palette;
 
 namespace Kelvoran.Content.Art.Figures;
 
