@@ -17,7 +17,7 @@ public sealed partial class BattleManager
     /// <summary>The computer's opening hand. It keeps it.</summary>
     public void AIInitGameStart(GameStartInfoDTO record)
     {
-        BattleAISetting = GameData.AIDatas.ElementAtOrDefault(GameData.CurrentAI) ?? new AIData();
+        BattleAISetting = GameData.CurrentAIData ?? new AIData();
         AISeat = record.PlayerSeq == 1 ? "P1" : "P2";
         AIHand.HandCardS.AddRange(record.SuperCards?.Take(OpeningCards) ?? []);
         AIHand.HandCardCount = OpeningCards;

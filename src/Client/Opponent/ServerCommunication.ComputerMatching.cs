@@ -3,7 +3,7 @@ namespace Kelvoran.Client.Net;
 // The computer seat's way into a battle: the room it joins, the rematch it asks for, and the Dazozu and deck it brings.
 public sealed partial class ServerCommunication
 {
-    private static AIData? CurrentComputer => GameData.AIDatas.ElementAtOrDefault(GameData.CurrentAI);
+    private static AIData? CurrentComputer => GameData.CurrentAIData;
 
     /// <param name="callback">Is given the status, whatever it is.</param>
     public void SendAIRegisterSimulationBattle(string RoomId, Action<int>? callback)
