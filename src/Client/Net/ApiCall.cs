@@ -6,6 +6,9 @@ namespace Kelvoran.Client.Net;
 /// <summary>One request to an API server and its outcome: a POST of the body as JSON, or a GET when there is no body.</summary>
 public sealed partial class ApiCall(string url, object? body = null)
 {
+    /// <summary>The status of a request that the server carried out.</summary>
+    public const int AcceptedStatus = 200;
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
     /// <summary>What the log puts before the body. Without it the body is not logged.</summary>
@@ -19,7 +22,7 @@ public sealed partial class ApiCall(string url, object? body = null)
 
     public string Text { get; private set; } = "";
 
-    public bool Accepted => Status == 200;
+    public bool Accepted => Status == AcceptedStatus;
 
     public string StatusText => Status.ToString(CultureInfo.InvariantCulture);
 

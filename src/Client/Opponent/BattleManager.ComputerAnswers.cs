@@ -3,7 +3,7 @@ using Kelvoran.Rules.Computer;
 
 namespace Kelvoran.Client.Battle.Core;
 
-// What the computer answers when asked, and its own record of its hand, which only it sees.
+// What the computer answers when asked.
 public sealed partial class BattleManager
 {
     private const int OnLife = 0;
@@ -14,12 +14,10 @@ public sealed partial class BattleManager
 
     private readonly HashSet<string> aiFoldsAsked = [];
 
-    private PlayerBattleData AIHand => battleData.AIData;
-
     /// <summary>The computer's opening hand. It keeps it.</summary>
     public void AIInitGameStart(GameStartInfoDTO record)
     {
-        BattleAISetting = GameData.AIDatas.ElementAtOrDefault(GameData.CurrentAI) ?? new AIData();
+        BattleAISetting = GameData.CurrentAIData ?? new AIData();
         AISeat = record.PlayerSeq == 1 ? "P1" : "P2";
         AIHand.HandCardS.AddRange(record.SuperCards?.Take(OpeningCards) ?? []);
         AIHand.HandCardCount = OpeningCards;
@@ -109,33 +107,6 @@ public sealed partial class BattleManager
             }
         }
     }
-
-    public void UseAIcard(string card, CardBaseInfo.Category category)
-    {
-        bAIFullpower = false;
-        if (category == CardBaseInfo.Category.Normal)
-        {
-            AIHand.HandCardN.Remove(card);
-            AIHand.UsedCard.Add(new UsedCards { card = card });
-            AIHand.HandCardCount = AIHand.HandCardN.Count;
-        }
-        else
-        {
-            AIHand.HandCardS.Remove(card);
-            AIHand.UsedSCard.Add(new UsedCards { card = card });
-        }
-    }
-
-    public void FoldAIcard(string card)
-    {
-        bAIFullpower = false;
-        aiFoldsAsked.Remove(card);
-        AIHand.HandCardN.Remove(card);
-        AIHand.UsedCard.Add(new UsedCards { card = card, fold = true });
-        AIHand.HandCardCount = AIHand.HandCardN.Count;
-    }
-
-    public void AIDrawCards(IEnumerable<string> cards) => AIHand.HandCardN.AddRange(cards);
 
     /// <summary>Draws, and turns a draw that the deck cannot give wholly into damage, on the Aura first.</summary>
     public void AIDrawCard(int count)

@@ -3,7 +3,7 @@ namespace Kelvoran.Client.Net;
 // The computer seat's way into a battle: the room it joins, the rematch it asks for, and the Dazozu and deck it brings.
 public sealed partial class ServerCommunication
 {
-    private static AIData? CurrentComputer => GameData.AIDatas.ElementAtOrDefault(GameData.CurrentAI);
+    private static AIData? CurrentComputer => GameData.CurrentAIData;
 
     /// <param name="callback">Is given the status, whatever it is.</param>
     public void SendAIRegisterSimulationBattle(string RoomId, Action<int>? callback)
@@ -66,5 +66,30 @@ public sealed partial class ServerCommunication
         var body = new SaveDeckRequest(AICertificationToken, AIConnectionId, [.. CurrentComputer?.DeckList ?? []]);
         yield return new ApiCall(BattleApi + "SaveDeck", body) { BodyLog = "reqRegisterPara:", StatusLog = "AI SaveDeck Status Code: " }
             .Send();
+    }
+
+    public IEnumerator TypeMessageAIHandle(TypeMessageDTO? message)
+    {
+        switch (message?.MessageType)
+        {
+            case null: break;
+            case TypeMessageType.Rematch: SendAITypeMessageRematch(null); break;
+            case TypeMessageType.SendRoomID:
+                SendAIRegisterRoomBattle(message.Content, status => ResultController.Existing?.AIJoinRoomError(status),
+                    GameData.MatchDatas.matchingType);
+                break;
+            case TypeMessageType.ExitMatch: OppExitRoom = true; break;
+            default:
+                Log.Info($"[AI]Unkown TypeMessageHandle Type:{message.MessageType:D} Content:{message.Content}");
+                break;
+        }
+        yield return null;
+    }
+
+    private void AIBattlePairHandle(BattlePairDTO pair)
+    {
+        Log.Info("AI GetBattlePair");
+        StartRoutine(APIAISaveMegami());
+        if (pair.Dazozu is { Count: > 0 }) StartRoutine(APIAISaveDeck());
     }
 }

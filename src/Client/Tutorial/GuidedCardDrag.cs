@@ -7,15 +7,8 @@ namespace Kelvoran.Client.Tutorial;
 /// </summary>
 public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
 {
-    /// <summary>The world height above which a card is on the board. A world unit is 64 of the screen's.</summary>
+    /// <summary>The world height above which a card is on the board, in units of <see cref="Screen.WorldUnit"/>.</summary>
     public const double DropLine = -7.4;
-
-    public const float WorldUnit = 64;
-
-    private const float LiftTime = 0.3f;
-    private const float CarriedScale = 0.33f;
-    private const float ReturnTime = 0.2f;
-    private const float ReturnLock = 0.3f;
 
     public Vector2 DragStartPos;
     public float DragStartRot;
@@ -39,7 +32,7 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
     private static bool MayPreview => BattleManager.Instance.CurrentPhase == Phase.Main && !Cards.ExecuteCardMoving;
 
     /// <summary>Whether the card's centre lies above the drop line.</summary>
-    public bool IsOnBoard => (double)(Node.WorldPosition.Y / WorldUnit) > DropLine;
+    public bool IsOnBoard => (double)(Node.WorldPosition.Y / Screen.WorldUnit) > DropLine;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -51,13 +44,7 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
         if (!dragable) return;
         carried = true;
         (DragStartPos, DragStartRot, DragStartScale) = (Node.Position, Node.Rotation, Node.Scale);
-        Node.StopTweens();
-        Node.RotateTo(0, LiftTime);
-        Node.ScaleTo(CarriedScale, LiftTime);
-
-        // What lies under the carried card must get the pointer.
-        Node.BlocksRaycasts = false;
-        Cards.DraggingCard = Node;
+        CardDrag.Lift(Node);
         Cards.ShowCardInfo.OrNull()?.Hide();
     }
 
@@ -91,11 +78,11 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
         if (Node.IsDestroyed) yield break;
         carried = false;
         dragable = false;
-        Node.MoveTo(DragStartPos, ReturnTime);
-        Node.RotateTo(DragStartRot, ReturnTime);
-        Node.ScaleTo(DragStartScale, ReturnTime);
+        Node.MoveTo(DragStartPos, CardDrag.ReturnTime);
+        Node.RotateTo(DragStartRot, CardDrag.ReturnTime);
+        Node.ScaleTo(DragStartScale, CardDrag.ReturnTime);
         Node.Alpha = 1;
-        yield return Wait.Seconds(ReturnLock);
+        yield return Wait.Seconds(CardDrag.ReturnLock);
         if (Node.IsDestroyed) yield break;
         Node.BlocksRaycasts = true;
         dragable = true;

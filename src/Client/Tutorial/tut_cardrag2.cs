@@ -16,7 +16,7 @@ public sealed class tut_cardrag2 : GuidedCardDrag
 
     public override void OnPointerUp(PointerEvent pointer)
     {
-        if (tm.tutStep == 93) Log.Info($"{Node.WorldPosition / WorldUnit}");
+        if (tm.tutStep == 93) Log.Info($"{Node.WorldPosition / Screen.WorldUnit}");
         base.OnPointerUp(pointer);
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kelvoran.Records;
 
 namespace Kelvoran.Client.Tests.Content;
 

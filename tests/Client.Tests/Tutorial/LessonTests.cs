@@ -64,7 +64,7 @@ public sealed class LessonTests : IDisposable
         Player.Do(() => (lesson.tutStep, lesson.isShowText) = (241, false));
         var card = Player.Find(tutorialManager.AttackCard)!;
         var rest = Player.Read(() => (card.Position, card.Rotation, card.Scale));
-        Player.Drag(Player.Reach(card)!.Value, new Vector2(0, (float)(worldY * GuidedCardDrag.WorldUnit)));
+        Player.Drag(Player.Reach(card)!.Value, new Vector2(0, (float)(worldY * Screen.WorldUnit)));
         Assert.Equal(played, Player.Read(() => card.IsDestroyed));
         Assert.Equal(played, Player.Read(() => lesson.isShowAnim));
         if (played) return;

@@ -1,5 +1,4 @@
 using static Kelvoran.Content.Art.Figures.Pigment;
-using static Kelvoran.Content.Art.Kit.Palette;
 
 namespace Kelvoran.Content.Art.Figures;
 
@@ -15,14 +14,8 @@ public sealed partial class Brush(SKCanvas canvas)
     /// <summary>Every inked shape so far, in the canvas's own space: together they are the figure's contour.</summary>
     public List<SKPath> Contour { get; } = [];
 
-    public SKAutoCanvasRestore At(float x, float y, float scale = 1, float degrees = 0, bool mirror = false)
-    {
-        var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(x, y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(mirror ? -scale : scale, scale);
-        return restore;
-    }
+    public SKAutoCanvasRestore At(float x, float y, float scale = 1, float degrees = 0, bool mirror = false) =>
+        Kit.Brushwork.At(canvas, x, y, scale, degrees, mirror);
 
     public void Shape(string outline, Wash wash, Action? inside = null, float line = KeyLine) =>
         Shape(Spline.Closed(outline), wash, inside, line);

@@ -32,6 +32,9 @@ public static partial class GameData
     /// <summary>The index in <see cref="AIDatas"/> of the computer opponent in use.</summary>
     public static int CurrentAI { get => State.CurrentAI; set => State.CurrentAI = value; }
 
+    /// <summary>The row of the computer opponent in use; none when the index lies outside the table.</summary>
+    public static AIData? CurrentAIData => AIDatas.ElementAtOrDefault(CurrentAI);
+
     private static Store State => World.Current.Get<Store>();
 
     public static CardBaseInfo? GetCardBaseInfo(string? code) => Tables.GetCardBaseInfo(code);

@@ -4,7 +4,6 @@ namespace Kelvoran.Client.Outgame;
 public sealed class RoomMatchController : Component
 {
     private const float ErrorTime = 3;
-    private const int Accepted = 200;
     private const int NoDeck = -1;
 
     public Node RoomMenu = null!;
@@ -118,13 +117,13 @@ public sealed class RoomMatchController : Component
     private void JoinRoomError(int retcode)
     {
         registering = false;
-        if (retcode != Accepted && RoomHost.Active)
+        if (retcode != ApiCall.AcceptedStatus && RoomHost.Active)
         {
             HostingFailed("ErrorRoomNotOpened");
             return;
         }
         Front.CloseConnecting();
-        if (retcode == Accepted) ShowGuestWaiting(true);
+        if (retcode == ApiCall.AcceptedStatus) ShowGuestWaiting(true);
         else RoomIdError.Flash(retcode == 0 ? "ErrorNoAnswer" : "RoomIdError", ErrorTime);
     }
 

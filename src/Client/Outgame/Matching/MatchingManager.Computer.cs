@@ -3,12 +3,11 @@ namespace Kelvoran.Client.Outgame;
 // A battle against the computer: both seats register for a fresh room, whose pairing loads this scene again.
 public sealed partial class MatchingManager
 {
-    private const int Accepted = 200;
     private const float LongestWaitForComputer = 30;
 
     public string MyAIRoomId { get; private set; } = "";
 
-    private static AIData? Computer => GameData.AIDatas.ElementAtOrDefault(GameData.CurrentAI);
+    private static AIData? Computer => GameData.CurrentAIData;
 
     public void AIBattleInit()
     {
@@ -42,7 +41,7 @@ public sealed partial class MatchingManager
 
     private void CheckRegistration(int status, string failure)
     {
-        if (status == Accepted) return;
+        if (status == ApiCall.AcceptedStatus) return;
         Log.Warning(failure);
         GiveUp("ErrorNotRegistered");
     }

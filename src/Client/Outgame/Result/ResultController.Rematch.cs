@@ -5,7 +5,6 @@ public sealed partial class ResultController
 {
     private const float RematchFailDisplayTime = 1.5f;
     private const float DefaultRematchWait = 30;
-    private const int Accepted = 200;
     private const string HostSeat = "P1";
 
     public Notice RematchFail = null!;
@@ -34,12 +33,12 @@ public sealed partial class ResultController
     /// <summary>The answer to either seat's registration for the rematch room.</summary>
     public void JoinRoomError(int retcode)
     {
-        if (retcode != Accepted) rematchRefused = true;
+        if (retcode != ApiCall.AcceptedStatus) rematchRefused = true;
         else if (AwaitsRematch || IsLeaving) roomAgreed = true;
         else LeaveRoom();
     }
 
-    public void AIJoinRoomError(int retcode) => Link.OppExitRoom |= retcode != Accepted;
+    public void AIJoinRoomError(int retcode) => Link.OppExitRoom |= retcode != ApiCall.AcceptedStatus;
 
     public void ShowRematchFail() => RematchFail.Flash("ResultRematchFailed", RematchFailDisplayTime);
 

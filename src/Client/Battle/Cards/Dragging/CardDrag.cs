@@ -3,10 +3,13 @@ namespace Kelvoran.Client.Battle.Cards;
 /// <summary>Lets the player read an own card by pressing it, and carry it to a drop zone.</summary>
 public sealed partial class CardDrag : Component, IPressHandler, IDragHandler
 {
+    /// <summary>How long a card let go of takes to fly back, and how long after that it cannot be taken again.</summary>
+    internal const float ReturnTime = 0.2f;
+
+    internal const float ReturnLock = 0.3f;
+
     private const float PreviewDelay = 0.08f;
     private const float LiftTime = 0.3f;
-    private const float ReturnTime = 0.2f;
-    private const float ReturnLock = 0.3f;
     private const float HoverTime = 0.2f;
     private const float CarriedScale = 0.33f;
     private const float ShrunkScale = 0.2f;
@@ -37,13 +40,7 @@ public sealed partial class CardDrag : Component, IPressHandler, IDragHandler
     {
         if (!dragable || IsAway) return;
         held = true;
-        Node.StopTweens();
-        Node.RotateTo(0, LiftTime);
-        Node.ScaleTo(CarriedScale, LiftTime);
-
-        // The pointer must find the zone under the card.
-        Node.BlocksRaycasts = false;
-        Cards.DraggingCard = Node;
+        Lift(Node);
         EndPreview();
     }
 
@@ -66,6 +63,16 @@ public sealed partial class CardDrag : Component, IPressHandler, IDragHandler
         if (!held) return;
         Node.ScaleTo(shrunk ? ShrunkScale : CarriedScale, HoverTime);
         Node.FadeTo(shrunk ? 0.5f : 1, HoverTime);
+    }
+
+    /// <summary>Takes a card into the pointer's hold: upright, at the carried size, and letting the pointer find the zone under it.</summary>
+    internal static void Lift(Node card)
+    {
+        card.StopTweens();
+        card.RotateTo(0, LiftTime);
+        card.ScaleTo(CarriedScale, LiftTime);
+        card.BlocksRaycasts = false;
+        Cards.DraggingCard = card;
     }
 
     public void ReturnToPlayerHand()
