@@ -10,6 +10,9 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node next) : Compone
     private const float DragTime = 1.6f;
     private const float BobHeight = 26;
 
+    // How far the hand reaches below its fingertip; a target nearer the screen's foot is pointed at from above.
+    private const float HandReach = 150;
+
     private float shownFor;
     private Hint? shown;
     private Node? target;
@@ -30,7 +33,7 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node next) : Compone
 
         var at = hint switch
         {
-            Hint.Tap tap => Target(tap.Target) is { } target ? Spotlight.Extent(target).Center - new Vector2(0, Bob()) : (Vector2?)null,
+            Hint.Tap tap => Target(tap.Target) is { } target ? Tap(Spotlight.Extent(target).Center) : (Vector2?)null,
             Hint.Drag drag => Target(drag.Card) is { } card ? Carry(card.WorldPosition) : null,
             _ => null,
         };
@@ -42,11 +45,20 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node next) : Compone
         if (next.Active) next.WorldPosition = chat.WorldPosition + new Vector2(470, -110);
     }
 
+    // The fingertip bobs at the target, from below as a rule, and from above where the hand would leave the screen.
+    private Vector2 Tap(Vector2 centre)
+    {
+        var fromAbove = centre.Y - HandReach < -Screen.Height / 2;
+        hand.Rotation = fromAbove ? 180 : 0;
+        return centre + new Vector2(0, fromAbove ? Bob() : -Bob());
+    }
+
     private float Bob() => BobHeight * (1 + float.SinPi(2 * shownFor / TapBob)) / 2;
 
     // The hand goes from the card to the middle of the board, rests there a moment, and starts again.
     private Vector2 Carry(Vector2 from)
     {
+        hand.Rotation = 0;
         var t = Math.Clamp(shownFor % DragTime / (DragTime * 0.75f), 0, 1);
         return Vector2.Lerp(from, LessonLayout.FieldCentre, Ease.InOutCubic.Between(0, 1, t));
     }
