@@ -4,6 +4,7 @@ namespace Kelvoran.Client.Battle.Core;
 public sealed partial class BattleManager
 {
     private bool gaveUpInEndPhase;
+    private int? heardBeforeLostGiveUp;
 
     public bool bTriggerFoldCard => TriggerFoldCardcnt > 0;
     public int TriggerFoldCardcnt { get; private set; }
@@ -19,13 +20,19 @@ public sealed partial class BattleManager
         if (bTriggerDisCard) CardControlObj.CheckNormalCardNonAttack();
     }
 
-    public void TriggerFoldCard(int count) => SetCardsToFold(Math.Min(count, battleData.Player.HandCardCount));
+    public void TriggerFoldCard(int count)
+    {
+        heardBeforeLostGiveUp = null;
+        SetCardsToFold(Math.Min(count, battleData.Player.HandCardCount));
+    }
 
     public void TriggerFoldNonAttackCard(string seat, int count)
     {
         Log.Info($"TriggerFoldNonAttackCard:{seat}");
         Log.Info($"TriggerFoldNonAttackCard:{count}");
-        if (seat == OwnSeat) SetCardsToDiscard(Math.Min(count, CountNonAttackCards()));
+        if (seat != OwnSeat) return;
+        heardBeforeLostGiveUp = null;
+        SetCardsToDiscard(Math.Min(count, CountNonAttackCards()));
     }
 
     /// <summary>Counts an accepted fold.</summary>
@@ -38,6 +45,26 @@ public sealed partial class BattleManager
     public void CheckDisCard()
     {
         if (bTriggerDisCard) SetCardsToDiscard(TriggerDisCardcnt - 1);
+    }
+
+    /// <summary>
+    /// A fold or discard whose reply was lost did arrive if the server has gone on since and refuses the next one: it counts
+    /// then, so that the question closes. Its card stays in the hand, as nothing says which card the server took.
+    /// </summary>
+    private void HearGiveUp(BattleCommand command, CommandOutcome outcome)
+    {
+        if (command is not (BattleCommand.FoldCard or BattleCommand.DiscardCard) || !IsGivingUpCards) return;
+        if (outcome == CommandOutcome.Lost)
+        {
+            heardBeforeLostGiveUp ??= messagesHeard;
+            return;
+        }
+        var arrived = outcome == CommandOutcome.Refused && messagesHeard > heardBeforeLostGiveUp;
+        if (outcome == CommandOutcome.Accepted || arrived) heardBeforeLostGiveUp = null;
+        if (!arrived) return;
+        Log.Error($"The reply to a {command} was lost: which card the server took is not known.");
+        if (command == BattleCommand.FoldCard) CheckFoldCard();
+        else CheckDisCard();
     }
 
     /// <summary>Lets a step that waits for the end phase go on, when the phase is End.</summary>

@@ -25,6 +25,7 @@ public sealed partial class BattleManager
     {
         var wasNeeded = command == BattleCommand.PhaseEnd || isAutoPlay || IsGivingUpCards;
         foreach (var question in questions) wasNeeded |= question.Hear(command, outcome);
+        HearGiveUp(command, outcome);
 
         if (outcome == CommandOutcome.Accepted)
         {

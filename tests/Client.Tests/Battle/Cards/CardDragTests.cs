@@ -106,6 +106,20 @@ public sealed class CardDragTests : IDisposable
     }
 
     [Fact]
+    public void A_fold_whose_reply_was_lost_counts_once_the_server_has_gone_on_and_refuses_another()
+    {
+        table.Deal().KeepHand().Ask("FoldCard", "1").Player.WaitFor("TriggerFoldCard");
+        table.Peer.Expect("FoldCard", "pel_n1", status: 0);
+        table.Drop("pel_n1", DropZones.Fold).Host.Run(1);
+        Assert.True(table.Battle.bTriggerFoldCard);
+
+        table.Modify("TatsujinDistance 5").Peer.Expect("FoldCard", "pel_n5", status: 409);
+        table.Drop("pel_n5", DropZones.Fold).Settle();
+        Assert.False(table.Battle.bTriggerFoldCard);
+        Assert.Equal(5, table.Data.TatsujinDistance);
+    }
+
+    [Fact]
     public void A_card_that_is_being_carried_can_still_be_played_after_the_hand_has_changed()
     {
         table.Deal().KeepHand();
