@@ -37,7 +37,7 @@ public sealed class FaultLine : DelegatingHandler
     public double Rate { get; set; } = 0.1;
 
     /// <summary>How many requests met the fault.</summary>
-    public int Faults { get; private set; }
+    public int Struck { get; private set; }
 
     private enum Judgement { Pass, Drop, DropReply, Fail, Cut, Break, Garble }
 
@@ -58,7 +58,7 @@ public sealed class FaultLine : DelegatingHandler
         var delay = Kind == FaultKind.Delay && judgement == Judgement.Pass && random.NextDouble() < Rate * 3
             ? (float)random.NextDouble() * LongestDelay
             : 0;
-        if (judgement != Judgement.Pass || delay > 0) Faults++;
+        if (judgement != Judgement.Pass || delay > 0) Struck++;
         judged.GetOrAdd(request.Url + request.Body, _ => new()).Enqueue(judgement);
         return judgement is Judgement.Drop or Judgement.DropReply ? GiveUpAfter : delay;
     }

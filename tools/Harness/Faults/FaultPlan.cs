@@ -23,6 +23,8 @@ public sealed class FaultPlan
     private readonly Random random;
     private readonly Queue<(double At, Action Strike)> strikes = [];
     private readonly Dictionary<HeadlessWorld, int> retries = [];
+    private readonly int linesStruckBefore;
+    private int strikesDone;
     private double? restartAt;
 
     /// <param name="lines">The players' lines, in the same order.</param>
@@ -31,6 +33,7 @@ public sealed class FaultPlan
     {
         (this.rig, this.players, this.lines, this.random, Kind) = (rig, players, lines, random, kind);
         var start = rig.Host.Now;
+        linesStruckBefore = lines.Sum(line => line.Struck);
         switch (kind)
         {
             case FaultKind.HubDrop:
@@ -67,6 +70,9 @@ public sealed class FaultPlan
 
     public bool IsServerDown => restartAt is not null;
 
+    /// <summary>How often the fault struck: requests that met it, hubs dropped, windows closed and servers stopped.</summary>
+    public int Struck => strikesDone + lines.Sum(line => line.Struck) - linesStruckBefore;
+
     /// <summary>
     /// The server may carry a request out without the client ever learning how: the reply is lost, damaged, or gone with
     /// the server's memory of the battle.
@@ -83,7 +89,11 @@ public sealed class FaultPlan
             restartAt = null;
             rig.StartServer();
         }
-        while (strikes.TryPeek(out var next) && next.At <= now) strikes.Dequeue().Strike();
+        while (strikes.TryPeek(out var next) && next.At <= now)
+        {
+            strikes.Dequeue().Strike();
+            strikesDone++;
+        }
     }
 
     /// <summary>Answers a message or a notice on a player's screen; false when there is none.</summary>

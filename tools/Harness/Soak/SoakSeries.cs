@@ -10,7 +10,7 @@ namespace Kelvoran.Harness.Soak;
 /// Everything in it follows from its seed, also the faults of a faulty series: each battle meets one kind, and a battle
 /// that it knocks off its course ends the series once everyone is home.
 /// </summary>
-internal sealed class SoakSeries(
+internal sealed partial class SoakSeries(
     int seed, IReadOnlyList<SoakKind> kinds, (string, string)[] pairs, Action<string> report, Action<string>? progress,
     SoakTally tally, IReadOnlyList<FaultKind> faults)
 {
@@ -27,9 +27,6 @@ internal sealed class SoakSeries(
     private const float DesyncAfter = 8;
     private const int AuditEvery = 6;
 
-    // Game time for a player who has left the battle to reach a home that works.
-    private const float HomePatience = 120;
-
     private readonly Random random = new(seed);
     private readonly SoakKind kind = kinds[seed % kinds.Count];
     private readonly Dictionary<HeadlessWorld, int> logRead = [];
@@ -38,9 +35,11 @@ internal sealed class SoakSeries(
     private HeadlessWorld[] players = [];
     private FaultLine[] lines = [];
     private FaultPlan? plan;
-    private string? fault;
+    private FaultKind? fault;
     private FaultFigures before = FaultFigures.None;
     private int length;
+
+    private string Repeat => $"--seed {seed} --battles {length}{(faults.Count > 0 ? " --faults" : "")}";
 
     private IEnumerable<HeadlessWorld> Present => players.Where(player => player != plan?.Gone);
 
@@ -114,26 +113,6 @@ internal sealed class SoakSeries(
         foreach (var player in players) player.GoHomeFromResult();
     }
 
-    private void BeginBattle(SoakEnding ending)
-    {
-        before = tally.Counts();
-        tally.Count(kind, ending);
-        if (faults.Count == 0) return;
-        var usable = faults.Where(fault => fault != FaultKind.RivalGone || players.Length > 1).ToList();
-        fault = usable[random.Next(usable.Count)].ToString();
-    }
-
-    // Counts what the battle logged and lost, and gives it to the battle's kind of fault.
-    private void EndBattle()
-    {
-        plan?.End();
-        Collect();
-        CheckData();
-        if (fault is not null) tally.Attribute(fault, before);
-        fault = null;
-        before = tally.Counts();
-    }
-
     private enum Outcome { Finished, Recovered }
 
     /// <summary>
@@ -144,7 +123,7 @@ internal sealed class SoakSeries(
         foreach (var player in players) ChooseDeck(player);
         foreach (var player in players) player.WaitForScene(Scenes.Battle, DeckPatience);
         foreach (var player in players) RememberDeck(player);
-        if (fault is not null) plan = new FaultPlan(rig, players, lines, Enum.Parse<FaultKind>(fault), random);
+        if (fault is { } met) plan = new FaultPlan(rig, players, lines, met, random);
 
         var quitter = random.Next(players.Length);
         sides = players.Select((player, i) => new PointerPlayer(player, new Random(random.Next()))
@@ -160,7 +139,12 @@ internal sealed class SoakSeries(
         for (var frame = 0; ; frame++)
         {
             plan?.Tick();
-            if (plan is not null && Present.Aggregate(false, (tended, player) => plan.Tend(player) | tended)) continue;
+            // A notice or a message is news to the player, however still the board stands behind it.
+            if (plan is not null && Present.Aggregate(false, (tended, player) => plan.Tend(player) | tended))
+            {
+                lastChange = host.Now;
+                continue;
+            }
             if (sides.Where(side => side.World != plan?.Gone).Aggregate(false, (acted, side) => side.Act() | acted))
                 continue;
             host.Step();
@@ -219,57 +203,6 @@ internal sealed class SoakSeries(
     private static bool AtResult(HeadlessWorld player) =>
         player.Read(() => BattleManager.Existing is not { IsOver: false }) && player.Reach("ResultHome") is not null;
 
-    private static bool AtHome(HeadlessWorld player) => player.Read(() => Stage.SceneName is Scenes.Home or Scenes.Title);
-
-    // Everyone who is left goes home from wherever the battle left them, reading what they are told on the way, and
-    // finds a home screen that answers.
-    private void GoHome()
-    {
-        foreach (var player in Present)
-        {
-            if (AtResult(player)) player.Tap("ResultHome");
-            var name = player.Read(() => PlayerData.PlayerName);
-            var ready = rig.Host.RunUntil(() =>
-            {
-                if (plan!.Tend(player)) return false;
-                if (player.Read(() => Stage.SceneName == Scenes.Title && Stage.Find<TitleManager>() is { isAnimating: false })
-                    && player.Reach("LoginButton") is { } login)
-                {
-                    player.Tap(login);
-                }
-                if (player.Reach("DataDownloadStart") is { } download) player.Tap(download);
-                return player.Read(() => Stage.SceneName == Scenes.Home && HomeController.Existing is not null
-                    && SceneManager.Instance.LoadingControl?.handleCount == 0);
-            }, HomePatience);
-            if (!ready) throw new TimeoutException($"{name} found no working home, at {Where()}");
-            player.SettleAtHome();
-        }
-    }
-
-    private void RememberDeck(HeadlessWorld player) => player.Do(() =>
-    {
-        if (PlayerData.CurrentBattleLeftMegami is not { } left || PlayerData.CurrentBattleRightMegami is not { } right) return;
-        var pair = StoredDecks.GetMegamiCodePair(left, right);
-        decks[(player, pair)] = Preferences.GetString(pair);
-    });
-
-    // The account and every deck that a player stored must have outlived the battle.
-    private void CheckData()
-    {
-        foreach (var player in Present)
-        {
-            var (id, stored) = player.Read(() => (Preferences.GetString(PreferenceKeys.PlayerId), PlayerData.PlayerId));
-            var lost = id.Length == 0 || id != stored ? ["the account"] : new List<string>();
-            foreach (var ((owner, pair), deck) in decks)
-            {
-                if (owner == player && player.Read(() => Preferences.GetString(pair)) != deck) lost.Add($"the deck {pair}");
-            }
-            if (lost.Count == 0) continue;
-            tally.LostData += lost.Count;
-            Fail($"{player.Read(() => PlayerData.PlayerName)} lost {string.Join(", ", lost)}");
-        }
-    }
-
     // The recommended set, seven normal and three special cards at random, or now and then whatever the deck clock confirms
     // by itself when it runs out.
     private void ChooseDeck(HeadlessWorld player)
@@ -321,7 +254,7 @@ internal sealed class SoakSeries(
     {
         var tail = string.Join('\n', Present.Select(player => player.LogTail.Split('\n').TakeLast(12))
             .Select(lines => string.Join('\n', lines)));
-        report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {what}\n{tail}");
+        report($"Seed {seed} ({kind}), repeat with {Repeat}: {what}\n{tail}");
     }
 
     // Exceptions are counted where they were logged; missing pictures, sounds and captions by name, over the whole soak.
@@ -336,7 +269,7 @@ internal sealed class SoakSeries(
                 if (entry.Kind == LogKind.Exception)
                 {
                     tally.Exceptions++;
-                    report($"Seed {seed} ({kind}), repeat with --seed {seed} --battles {length}: {entry}");
+                    report($"Seed {seed} ({kind}), repeat with {Repeat}: {entry}");
                 }
                 // A garbled reply may name anything.
                 else if (entry.Message.StartsWith("Cannot find", StringComparison.Ordinal)

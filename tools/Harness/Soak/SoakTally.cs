@@ -15,6 +15,9 @@ internal sealed class SoakTally
     /// <summary>Boards that differed after a reply was lost to a fault, when the server had gone on.</summary>
     public int Drifts { get; set; }
 
+    /// <summary>How often faults struck.</summary>
+    public int Struck { get; set; }
+
     /// <summary>The pictures and sounds that a client looked for in vain.</summary>
     public HashSet<string> MissingAssets { get; } = [];
 
@@ -33,7 +36,7 @@ internal sealed class SoakTally
     }
 
     /// <summary>The counts so far, to tell what one battle added.</summary>
-    public FaultFigures Counts() => new(Battles, Finished, Recovered, Stuck, Desyncs, Exceptions, LostData, Drifts);
+    public FaultFigures Counts() => new(Battles, Finished, Recovered, Stuck, Desyncs, Exceptions, LostData, Drifts, Struck);
 
     /// <summary>Adds what happened since <paramref name="before"/> to a kind of fault.</summary>
     public void Attribute(string fault, FaultFigures before) =>
