@@ -1,14 +1,12 @@
 using System.Globalization;
 using Kelvoran.Rules.Computer;
+using Kelvoran.Rules.Messages;
 
 namespace Kelvoran.Client.Battle.Core;
 
 // What the computer answers when asked.
 public sealed partial class BattleManager
 {
-    private const int OnLife = 0;
-    private const int OnAura = 1;
-
     // Answers that the battle cannot go on without are asked again this often before the computer lets them be.
     private const int AnswerTries = 6;
 
@@ -145,7 +143,7 @@ public sealed partial class BattleManager
         {
             AIattackHandleCallback(status);
             if (status == AcceptedCode || tries <= 1 || IsOver || curDamageCardInfo != damage || damage.From == "") return;
-            var other = type switch { OnLife => OnAura, OnAura => OnLife, _ => type };
+            var other = type switch { DamageSide.Life => DamageSide.Aura, DamageSide.Aura => DamageSide.Life, _ => type };
             StartRoutine(AIPause(RefusedPause, () => DamageSelect(damage, other, tries - 1)));
         });
     }

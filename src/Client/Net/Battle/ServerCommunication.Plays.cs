@@ -1,10 +1,11 @@
+using Kelvoran.Rules.Messages;
+
 namespace Kelvoran.Client.Net;
 
 // Playing cards and basic actions, and answering an attack.
 public sealed partial class ServerCommunication
 {
     private const float ReactionShowTime = 1;
-    private const int DamageToBoth = 2;
     private const string DeckBottomCard = "ilv_n5";
 
     /// <summary>The callback is given "200" when the card was played.</summary>
@@ -133,7 +134,7 @@ public sealed partial class ServerCommunication
     {
         var battle = order.Battle;
         Log.Info($"BattleManager.Instance.bDamageBoth:{battle.bDamageBoth}");
-        if (battle.bDamageBoth) type = DamageToBoth;
+        if (battle.bDamageBoth) type = DamageSide.Both;
         battle.bDamageBoth = false;
         if (OfflineEngine is { } engine)
         {
