@@ -193,7 +193,7 @@ public sealed partial class ServerCommunication
 
     private static void ShowOwnBaseAction(BattleManager battle, BasicAction type, List<TokenMove>? moves, float vigor)
     {
-        var action = new GameFlowEvent { actionid = $"base_{(int)type}_Card", _TokenMoves = moves };
+        var action = new GameFlowEvent { actionid = GameFlowEvent.BasicActionId((int)type, "Card"), _TokenMoves = moves };
         EnemyActionDisplay.Instance.ShowPlayerAction(action, false);
         if (battle.battleData.Player.Vigor != (int)vigor)
             battle.UpdateVigor(battle.OwnSeat == "P1" ? vigor : -1, battle.OwnSeat == "P2" ? vigor : -1);
