@@ -120,12 +120,12 @@ public sealed partial class ServerCommunication
             engine.APIBaseAction(OfflinePlayer, type, card, offline);
             battle.TokenMoveHandle(offline.TokenMove, damage: false);
             ShowOwnBaseAction(battle, type, null, offline.MyVigor);
-            order.Accept("201");
+            order.Accept(FoldedCode);
             yield break;
         }
 
         yield return order.Send(Post(order, new BaseActionRequest(CertificationToken, ConnectionId, battle.OwnSeat, type, card), ""));
-        if (order.Reply<BaseActionDTO>("201") is not { } reply) yield break;
+        if (order.Reply<BaseActionDTO>(FoldedCode) is not { } reply) yield break;
         ShowOwnBaseAction(battle, type, reply.TokenMove, reply.MyVigor);
         battle.CheckWinner(reply);
     }
