@@ -3,12 +3,6 @@ namespace Kelvoran.Client.Net;
 // Answering the server's other questions: draws, folds, resurgence, the rebuild and the mulligan.
 public sealed partial class ServerCommunication
 {
-    /// <summary>What a callback is given when its card went face down: folded, or paid for a basic action.</summary>
-    public const string FoldedCode = "201";
-
-    /// <summary>What a callback is given when its card was discarded.</summary>
-    public const string DiscardedCode = "202";
-
     public void SendDrawCard(int count, int AuraDmg, int LifeDmg, string otherDmg) =>
         Issue(BattleCommand.DrawCard, order => APIDrawCard(order, count, AuraDmg, LifeDmg, otherDmg));
 

@@ -17,7 +17,7 @@ public sealed partial class CardDrag
         if (IsDestroyed) return;
         CurrentDraggingCard = null;
         Log.Info($"OnAPISendComp:{Face.MyCardId} returncode:{returncode}");
-        if (returncode == CardPlay.Played) FinishPlay();
+        if (returncode == ServerCommunication.AcceptedCode) FinishPlay();
         else if (returncode is ServerCommunication.FoldedCode or ServerCommunication.DiscardedCode)
             FinishFold(returncode == ServerCommunication.FoldedCode);
         else ReturnToPlayerHand();
