@@ -3,15 +3,13 @@ namespace Kelvoran.Rules;
 // A seat's answers to the rules' questions. Each stores the answer; the routine that asked goes on at the host's next step.
 public sealed partial class DummyServerCommunication
 {
-    private const int TakeOnAura = 1;
-
     /// <summary>Type 1 takes the damage on the Aura, any other on the Life.</summary>
     /// <param name="toEnhancement">Under the full rules, the part of Aura damage that an enhancement should take.</param>
     public AttackHandleDTO APIAttackHandleProcess(string connectionID, int type, int toEnhancement = 0)
     {
         if (Requester(connectionID) is not { } seat)
             return new AttackHandleDTO { Result = Refused };
-        seat.handleXyDamageWithAura = type == TakeOnAura;
+        seat.handleXyDamageWithAura = type == DamageSide.Aura;
         seat.auraDamageToEnhancement = toEnhancement;
         seat.isWaitingForDamageHandle = seat.isWaitingForXyDamageHandle = false;
         return new AttackHandleDTO();

@@ -8,7 +8,6 @@ public sealed partial class BattleManager
     private const float AcceptedPause = 3.5f;
     private const float RefusedPause = 5;
     private const int RefusalsBeforeGivingUp = 2;
-    private const string AcceptedCode = "200";
 
     // The status of a move that the rules do not allow at all, as against one that comes at the wrong moment.
     private const string IllegalCode = "422";
@@ -61,7 +60,7 @@ public sealed partial class BattleManager
         StartRoutine(AIPause(sec, AIMainPhaseHandle));
     }
 
-    public void AIAPISendComp(string retcode) => StartRoutine(retcode == AcceptedCode ? DelayAIProcess() : ReTryAIProcess());
+    public void AIAPISendComp(string retcode) => StartRoutine(retcode == ServerCommunication.AcceptedCode ? DelayAIProcess() : ReTryAIProcess());
 
     /// <summary>Attacks report nothing: the server resumes the computer once the person has answered.</summary>
     public void AIAPIUseCardSendComp(string card)
@@ -139,7 +138,7 @@ public sealed partial class BattleManager
         Log.Info("[AI]TurnEnd");
         Link.SendAIPhaseEnd(status =>
         {
-            if (status == AcceptedCode)
+            if (status == ServerCommunication.AcceptedCode)
             {
                 aiTurnOpen = false;
                 return;

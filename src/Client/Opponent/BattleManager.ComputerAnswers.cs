@@ -1,14 +1,12 @@
 using System.Globalization;
 using Kelvoran.Rules.Computer;
+using Kelvoran.Rules.Messages;
 
 namespace Kelvoran.Client.Battle.Core;
 
 // What the computer answers when asked.
 public sealed partial class BattleManager
 {
-    private const int OnLife = 0;
-    private const int OnAura = 1;
-
     // Answers that the battle cannot go on without are asked again this often before the computer lets them be.
     private const int AnswerTries = 6;
 
@@ -78,7 +76,7 @@ public sealed partial class BattleManager
 
     public void AIattackHandleCallback(string retcode)
     {
-        if (retcode == AcceptedCode) curDamageCardInfo.From = "";
+        if (retcode == ServerCommunication.AcceptedCode) curDamageCardInfo.From = "";
     }
 
     public void AICancelDamageCard() => curDamageCardInfo.From = "";
@@ -144,8 +142,8 @@ public sealed partial class BattleManager
         Link.SendAIAttackHandle(type, "", status =>
         {
             AIattackHandleCallback(status);
-            if (status == AcceptedCode || tries <= 1 || IsOver || curDamageCardInfo != damage || damage.From == "") return;
-            var other = type switch { OnLife => OnAura, OnAura => OnLife, _ => type };
+            if (status == ServerCommunication.AcceptedCode || tries <= 1 || IsOver || curDamageCardInfo != damage || damage.From == "") return;
+            var other = type switch { DamageSide.Life => DamageSide.Aura, DamageSide.Aura => DamageSide.Life, _ => type };
             StartRoutine(AIPause(RefusedPause, () => DamageSelect(damage, other, tries - 1)));
         });
     }
@@ -171,7 +169,7 @@ public sealed partial class BattleManager
             aiFoldsAsked.Add(card);
             send(card, status =>
             {
-                if (status is "201" or AcceptedCode) return;
+                if (status is ServerCommunication.FoldedCode or ServerCommunication.AcceptedCode) return;
                 aiFoldsAsked.Remove(card);
                 // Each illegal card leaves one fewer to try, so it costs no try of its own.
                 var left = status == IllegalCode && illegal.Add(card) ? tries : tries - 1;
@@ -183,7 +181,7 @@ public sealed partial class BattleManager
     /// <summary>Sends an answer, and sends it again a little later while it is refused, a few times at most.</summary>
     private void AIInsist(Action<Action<string>> send, int tries = AnswerTries) => send(status =>
     {
-        if (status == AcceptedCode || tries <= 1 || IsOver) return;
+        if (status == ServerCommunication.AcceptedCode || tries <= 1 || IsOver) return;
         StartRoutine(AIPause(RefusedPause, () => AIInsist(send, tries - 1)));
     });
 

@@ -132,7 +132,7 @@ public sealed partial class ServerCommunication
         {
             OfflineEngine?.APIShuffle(DummyServerCommunication.ComputerId, result, new ShuffleDTO());
             if (result) BattleManager.Existing?.battleData.AIData.UsedCard.Clear();
-            callback?.Invoke("200");
+            callback?.Invoke(AcceptedCode);
             return;
         }
 
@@ -158,7 +158,7 @@ public sealed partial class ServerCommunication
         if (isSimulationBattle)
         {
             OfflineEngine?.APISwitchInfo(DummyServerCommunication.ComputerId, [], new SwitchInfoDTO());
-            callback?.Invoke("200");
+            callback?.Invoke(AcceptedCode);
             return;
         }
 
@@ -176,7 +176,7 @@ public sealed partial class ServerCommunication
         if (isSimulationBattle)
         {
             OfflineEngine?.APITurnEnd(DummyServerCommunication.ComputerId);
-            callback?.Invoke("200");
+            callback?.Invoke(AcceptedCode);
             return;
         }
 
@@ -212,7 +212,7 @@ public sealed partial class ServerCommunication
             var folded = OfflineEngine?.APIFoldCard(DummyServerCommunication.ComputerId, card);
             Log.Info($"foldCardDTO.card:{folded?.Card}");
             if (folded?.Card is { Length: > 0 } code) BattleManager.Existing?.FoldAIcard(code);
-            callback?.Invoke(folded?.Card is { Length: > 0 } ? "201" : "-1");
+            callback?.Invoke(folded?.Card is { Length: > 0 } ? FoldedCode : "-1");
             return;
         }
 
@@ -226,7 +226,7 @@ public sealed partial class ServerCommunication
             {
                 Log.Info($"foldCardDTO.card:{reply.Card}");
                 battle.FoldAIcard(reply.Card ?? card);
-                callback?.Invoke("201");
+                callback?.Invoke(FoldedCode);
             }
             else
             {

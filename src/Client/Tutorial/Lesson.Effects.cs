@@ -83,7 +83,7 @@ public abstract partial class Lesson
         EnemyActionDisplay.Instance.ShowPlayerAction(new GameFlowEvent { actionid = actionid }, enemyTurn);
 
     protected static void ShowBasicAction(BasicAction action, bool enemyTurn = false) =>
-        ShowAction($"base_{(int)action}_Card", enemyTurn);
+        ShowAction(GameFlowEvent.BasicActionId((int)action, "Card"), enemyTurn);
 
     protected void CutIn(string card, bool isEnemy = false) => StartRoutine(CutInController.Instance.IEnumShowCardCutIn(card, isEnemy));
 

@@ -4,9 +4,6 @@ public sealed partial class ComputerRules
 {
     private const string Cancel = "ilv_s1";
     private const string Parry = "pel_s2";
-    private const int OnLife = 0;
-    private const int OnAura = 1;
-    private const int OnBoth = 2;
 
     /// <summary>Plays the first reaction that applies. False means that the damage must be chosen.</summary>
     public bool React(IncomingDamage damage) => damage.Escapable
@@ -31,12 +28,12 @@ public sealed partial class ComputerRules
     /// <summary>Where to take the damage, numbered as the battle server does: 0 Life, 1 Aura, 2 both.</summary>
     public int DamageSelect(IncomingDamage damage) => damage switch
     {
-        { Both: true } => OnBoth,
-        { Aura: -1 or -2 } => OnLife,
-        { Life: -1 or -2 } => OnAura,
-        { Life: 0 } => OnLife,
-        { Aura: 0 } => OnAura,
-        { Aura: >= 3, Life: 1 } when seat.Life >= 7 => OnLife,
-        _ => seat.Aura < damage.Aura ? OnLife : OnAura,
+        { Both: true } => DamageSide.Both,
+        { Aura: -1 or -2 } => DamageSide.Life,
+        { Life: -1 or -2 } => DamageSide.Aura,
+        { Life: 0 } => DamageSide.Life,
+        { Aura: 0 } => DamageSide.Aura,
+        { Aura: >= 3, Life: 1 } when seat.Life >= 7 => DamageSide.Life,
+        _ => seat.Aura < damage.Aura ? DamageSide.Life : DamageSide.Aura,
     };
 }

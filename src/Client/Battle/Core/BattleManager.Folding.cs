@@ -103,7 +103,7 @@ public sealed partial class BattleManager
     private void SetZone(Node zone, bool open)
     {
         zone.Active = open;
-        zone.Tag = open ? Dropable : Node.Untagged;
+        zone.Tag = open ? DropZones.OpenTag : Node.Untagged;
         if (open) PlayerSideMenu.SwitchToNormalCards();
         BattleFieldCollider.Active = !IsGivingUpCards && CurrentPhase is Phase.Start or Phase.Main or Phase.MyDamageHandle;
         RunClocks();

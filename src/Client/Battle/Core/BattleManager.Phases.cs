@@ -3,8 +3,6 @@ namespace Kelvoran.Client.Battle.Core;
 // The input phase, and what entering each one does to the board.
 public sealed partial class BattleManager
 {
-    private const string Dropable = "Dropable";
-
     public GameplayPhase CurrentGamePlayPhase { get; set; }
     public Phase CurrentPhase { get; set; }
     public Phase LastPhase { get; private set; }
@@ -59,7 +57,7 @@ public sealed partial class BattleManager
         ActionDisplay.CloseEnemySelecting();
     }
 
-    public void EnableBasicActions() => Array.ForEach(BasicActions, target => target.Tag = Dropable);
+    public void EnableBasicActions() => Array.ForEach(BasicActions, target => target.Tag = DropZones.OpenTag);
 
     public void DisableBasicActions() => Array.ForEach(BasicActions, target => target.Tag = Node.Untagged);
 

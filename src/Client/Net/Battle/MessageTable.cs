@@ -50,7 +50,8 @@ internal sealed class MessageTable
         shared: m => m.Step.From = m.Info.From,
         new()
         {
-            ["0"] = new(ShowEnemyAction, m => m.Step.actionid = BasicActionId(m.Info, m.Info.Cost == "Card" ? "Card" : "Vigor")),
+            ["0"] = new(ShowEnemyAction,
+                m => m.Step.actionid = GameFlowEvent.BasicActionId(m.Info.ActionType, m.Info.Cost == "Card" ? "Card" : "Vigor")),
             ["1"] = EnemyCard,
             ["2"] = new(None, m => QueueDamage(m)?.From = m.Info.From),
             ["3"] = DamageResult,
@@ -130,8 +131,6 @@ internal sealed class MessageTable
         if (row.Kind != None) battle.AddGameEvent(message.Step);
     }
 
-    private static string BasicActionId(InfoObject info, string cost) => $"base_{info.ActionType}_{cost}";
-
     private static void NameCard(Message m) => m.Step.actionid = m.Info.Card;
 
     private static void NameCardAndSeat(Message m) => (m.Step.actionid, m.Step.CurPlayer) = (m.Info.Card, m.Info.CurPlayer);
@@ -145,7 +144,7 @@ internal sealed class MessageTable
     {
         if ((m.Info.CurPlayer, m.Battle.OwnSeat) is ("P1", "P2")) m.Step.P1Vigor = (int)m.Info.ActorVigor;
         if ((m.Info.CurPlayer, m.Battle.OwnSeat) is ("P2", "P1")) m.Step.P2Vigor = (int)m.Info.ActorVigor;
-        if (m.Info.Cost is "Card" or "Vigor") m.Step.actionid = BasicActionId(m.Info, m.Info.Cost);
+        if (m.Info.Cost is "Card" or "Vigor") m.Step.actionid = GameFlowEvent.BasicActionId(m.Info.ActionType, m.Info.Cost);
         else Log.Error($"Unknown Cost:{m.Info.Cost}");
     }
 

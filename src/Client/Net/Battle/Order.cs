@@ -29,7 +29,8 @@ internal sealed class Order(BattleCommand command, BattleManager battle)
 
     /// <summary>The reply to apply, or null when the command failed or its reply cannot be read.</summary>
     /// <param name="mayBeEmpty">An empty reply counts as one that says nothing.</param>
-    public T? Reply<T>(string code = "200", Nulls nulls = Nulls.Kept, bool mayBeEmpty = false) where T : class, new()
+    public T? Reply<T>(string code = ServerCommunication.AcceptedCode, Nulls nulls = Nulls.Kept, bool mayBeEmpty = false)
+        where T : class, new()
     {
         if (call is not { Accepted: true }) return null;
         var reply = mayBeEmpty && string.IsNullOrEmpty(call.Text) ? new T() : call.Read<T>(nulls);
@@ -38,7 +39,7 @@ internal sealed class Order(BattleCommand command, BattleManager battle)
         return reply;
     }
 
-    public void Accept(string code = "200") => (Outcome, Code) = (CommandOutcome.Accepted, code);
+    public void Accept(string code = ServerCommunication.AcceptedCode) => (Outcome, Code) = (CommandOutcome.Accepted, code);
 
     public void Refuse(string code) => (Outcome, Code) = (CommandOutcome.Refused, code);
 }

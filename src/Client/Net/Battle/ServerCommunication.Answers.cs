@@ -3,8 +3,6 @@ namespace Kelvoran.Client.Net;
 // Answering the server's other questions: draws, folds, resurgence, the rebuild and the mulligan.
 public sealed partial class ServerCommunication
 {
-    private const string FoldedCode = "201";
-
     public void SendDrawCard(int count, int AuraDmg, int LifeDmg, string otherDmg) =>
         Issue(BattleCommand.DrawCard, order => APIDrawCard(order, count, AuraDmg, LifeDmg, otherDmg));
 
@@ -13,7 +11,7 @@ public sealed partial class ServerCommunication
 
     /// <summary>The callback is given "202" when the card was discarded.</summary>
     public void SendDisCard(string card, Action<string>? callback) =>
-        Issue(BattleCommand.DiscardCard, order => APIGiveUpCard(order, card, "202"), callback);
+        Issue(BattleCommand.DiscardCard, order => APIGiveUpCard(order, card, DiscardedCode), callback);
 
     /// <summary>The callback is given "201" when the card was folded.</summary>
     public void SendFoldCard(string card, Action<string>? callback) =>

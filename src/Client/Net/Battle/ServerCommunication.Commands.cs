@@ -3,6 +3,15 @@ namespace Kelvoran.Client.Net;
 // What all of the player's battle commands share.
 public sealed partial class ServerCommunication
 {
+    /// <summary>What a callback is given when its command went through, such as a card that was played.</summary>
+    public const string AcceptedCode = "200";
+
+    /// <summary>What a callback is given when its card went face down: folded, or paid for a basic action.</summary>
+    public const string FoldedCode = "201";
+
+    /// <summary>What a callback is given when its card was discarded.</summary>
+    public const string DiscardedCode = "202";
+
     private const string DataLog = "request.downloadHandler.data:";
 
     private readonly List<Order> orders = [];

@@ -1,10 +1,11 @@
+using Kelvoran.Rules.Messages;
+
 namespace Kelvoran.Client.Net;
 
 // Playing cards and basic actions, and answering an attack.
 public sealed partial class ServerCommunication
 {
     private const float ReactionShowTime = 1;
-    private const int DamageToBoth = 2;
     private const string DeckBottomCard = "ilv_n5";
 
     /// <summary>The callback is given "200" when the card was played.</summary>
@@ -119,12 +120,12 @@ public sealed partial class ServerCommunication
             engine.APIBaseAction(OfflinePlayer, type, card, offline);
             battle.TokenMoveHandle(offline.TokenMove, damage: false);
             ShowOwnBaseAction(battle, type, null, offline.MyVigor);
-            order.Accept("201");
+            order.Accept(FoldedCode);
             yield break;
         }
 
         yield return order.Send(Post(order, new BaseActionRequest(CertificationToken, ConnectionId, battle.OwnSeat, type, card), ""));
-        if (order.Reply<BaseActionDTO>("201") is not { } reply) yield break;
+        if (order.Reply<BaseActionDTO>(FoldedCode) is not { } reply) yield break;
         ShowOwnBaseAction(battle, type, reply.TokenMove, reply.MyVigor);
         battle.CheckWinner(reply);
     }
@@ -133,7 +134,7 @@ public sealed partial class ServerCommunication
     {
         var battle = order.Battle;
         Log.Info($"BattleManager.Instance.bDamageBoth:{battle.bDamageBoth}");
-        if (battle.bDamageBoth) type = DamageToBoth;
+        if (battle.bDamageBoth) type = DamageSide.Both;
         battle.bDamageBoth = false;
         if (OfflineEngine is { } engine)
         {
@@ -192,7 +193,7 @@ public sealed partial class ServerCommunication
 
     private static void ShowOwnBaseAction(BattleManager battle, BasicAction type, List<TokenMove>? moves, float vigor)
     {
-        var action = new GameFlowEvent { actionid = $"base_{(int)type}_Card", _TokenMoves = moves };
+        var action = new GameFlowEvent { actionid = GameFlowEvent.BasicActionId((int)type, "Card"), _TokenMoves = moves };
         EnemyActionDisplay.Instance.ShowPlayerAction(action, false);
         if (battle.battleData.Player.Vigor != (int)vigor)
             battle.UpdateVigor(battle.OwnSeat == "P1" ? vigor : -1, battle.OwnSeat == "P2" ? vigor : -1);

@@ -1,11 +1,10 @@
+using Kelvoran.Rules.Messages;
+
 namespace Kelvoran.Client.Battle.Cards;
 
 /// <summary>Asks whether an attack is taken on Aura or on Life. It leaves the hand free, for a reaction.</summary>
 public sealed class DamageSelector(SpecialResourceSelector SpecialDmgSelector) : Singleton<DamageSelector>, IUpdate
 {
-    internal const int OnLife = 0;
-    internal const int OnAura = 1;
-
     private const float LockTime = 1.5f;
     private const float GlanceTime = 3;
 
@@ -52,9 +51,9 @@ public sealed class DamageSelector(SpecialResourceSelector SpecialDmgSelector) :
         if (Battle.PendingDamage is { } damage) Refresh(damage);
     }
 
-    public void LifeSelected() => Answer(Battle.bDamageBoth ? OnAura : OnLife);
+    public void LifeSelected() => Answer(Battle.bDamageBoth ? DamageSide.Aura : DamageSide.Life);
 
-    public void AuraSelected() => Answer(OnAura);
+    public void AuraSelected() => Answer(DamageSide.Aura);
 
     public void AnswerByDefault()
     {
@@ -111,7 +110,7 @@ public sealed class DamageSelector(SpecialResourceSelector SpecialDmgSelector) :
     private void Answer(int type)
     {
         PopupController.Instance.DeActiveDamageSelector();
-        if (type == OnAura && extraAura != 0) SpecialDmgSelector.Init(auraDamage, Battle.battleData.Player.Aura, extraAura, null);
+        if (type == DamageSide.Aura && extraAura != 0) SpecialDmgSelector.Init(auraDamage, Battle.battleData.Player.Aura, extraAura, null);
         else Battle.DamageSelected(type);
     }
 }

@@ -1,3 +1,5 @@
+using Kelvoran.Rules.Messages;
+
 namespace Kelvoran.Client.Battle.Cards;
 
 /// <summary>Splits an Aura payment between the player's Aura and the tokens that count as extra Aura.</summary>
@@ -22,6 +24,6 @@ public sealed class SpecialResourceSelector : SplitSelector
     {
         Node.Hide();
         if (callback is not null) callback(FirstPart, SecondPart);
-        else ServerCommunication.Instance.SendAttackHandle(DamageSelector.OnAura, $"{ExtraAuraCard},{FirstPart},{SecondPart}");
+        else ServerCommunication.Instance.SendAttackHandle(DamageSide.Aura, $"{ExtraAuraCard},{FirstPart},{SecondPart}");
     }
 }

@@ -3,9 +3,6 @@ namespace Kelvoran.Client.Battle.Cards;
 // What a drop starts, and what becomes of the card when the server has answered.
 public sealed partial class CardDrag
 {
-    private const string Folded = "201";
-    private const string Discarded = "202";
-
     /// <summary>The card whose drop waits for a dialog or a reply.</summary>
     public static Node? CurrentDraggingCard
     {
@@ -20,8 +17,9 @@ public sealed partial class CardDrag
         if (IsDestroyed) return;
         CurrentDraggingCard = null;
         Log.Info($"OnAPISendComp:{Face.MyCardId} returncode:{returncode}");
-        if (returncode == CardPlay.Played) FinishPlay();
-        else if (returncode is Folded or Discarded) FinishFold(returncode == Folded);
+        if (returncode == ServerCommunication.AcceptedCode) FinishPlay();
+        else if (returncode is ServerCommunication.FoldedCode or ServerCommunication.DiscardedCode)
+            FinishFold(returncode == ServerCommunication.FoldedCode);
         else ReturnToPlayerHand();
     }
 

@@ -3,9 +3,6 @@ namespace Kelvoran.Client.Battle.Cards;
 /// <summary>The ways in which a card is sent, whether it was dragged from the hand or picked from the used pile.</summary>
 internal static class CardPlay
 {
-    /// <summary>What the callback of an accepted play is given.</summary>
-    public const string Played = "200";
-
     public static bool HasTokensToCharge => Data.Dust + Data.Player.Aura >= 1;
 
     private static BattleManager Battle => BattleManager.Instance;

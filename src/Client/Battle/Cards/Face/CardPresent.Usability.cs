@@ -5,16 +5,12 @@ public sealed partial class CardPresent : IFixedUpdate
 {
     private const int CostAgainstNoAura = 8;
     private const int LastStandLife = 3;
-    private const float FadeSpeed = 4;
-    private const float HighAlpha = 1;
-    private const float LowAlpha = 0.6f;
-    private const float ChangeMargin = 0.1f;
     private const float UsedFadeDelay = 0.3f;
     private const float UsedFadeTime = 0.5f;
 
     private static readonly Color UsedTint = Color.Grey(0.5f);
 
-    private float targetAlpha;
+    private readonly Pulse usablePulse = new(fadeSpeed: 4, lowAlpha: 0.6f);
 
     public bool bUseable { get; private set; }
     public bool bSpecialCardUsed { get; private set; }
@@ -85,8 +81,7 @@ public sealed partial class CardPresent : IFixedUpdate
     void IFixedUpdate.FixedUpdate()
     {
         if (!bUseable) return;
-        Boarder.Alpha = float.Lerp(Boarder.Alpha, targetAlpha, FadeSpeed * Clock.FixedStep);
-        if (Math.Abs(targetAlpha - Boarder.Alpha) < ChangeMargin) targetAlpha = targetAlpha == HighAlpha ? LowAlpha : HighAlpha;
+        Boarder.Alpha = usablePulse.Step(Boarder.Alpha);
     }
 
     internal static bool CanReact(CardBaseInfo card, BattleData data) =>

@@ -37,7 +37,7 @@ public sealed partial class CardSelector
 
     public void OnGreFoldCardUseAPISendComp(string returncode)
     {
-        if (returncode != CardPlay.Played) Log.Info($"returncode:{returncode}");
+        if (returncode != ServerCommunication.AcceptedCode) Log.Info($"returncode:{returncode}");
         if (bIsGreN6) Battle.bAfterFullPower = false;
         var cards = CardPlay.FaceDownCards().Where(card => card.subType != CardBaseInfo.SubType.Throughout);
         Open(CardSelectType.GreUseFoldCard, cards.Select(card => card.name), []);
@@ -74,7 +74,7 @@ public sealed partial class CardSelector
     private void OnTrapCardAPISendComp(string returncode)
     {
         Log.Info($"OnTrapCardAPISendComp:{SendCardId}");
-        if (returncode == CardPlay.Played && SendCardId.Length > 0) CardPlay.Accepted();
+        if (returncode == ServerCommunication.AcceptedCode && SendCardId.Length > 0) CardPlay.Accepted();
         callback?.Invoke();
     }
 

@@ -26,4 +26,7 @@ public sealed class GameFlowEvent
     public string? CurPlayer { get; set; } = "";
     public string? From { get; set; } = "";
     public InfoObject? infoObject { get; set; }
+
+    /// <summary>The id of a basic action of a type, paid with a "Card" or with "Vigor".</summary>
+    public static string BasicActionId(int type, string cost) => FormattableString.Invariant($"base_{type}_{cost}");
 }
