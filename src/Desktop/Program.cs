@@ -7,6 +7,7 @@ if (args is ["--help" or "-h"])
     return 0;
 }
 
+NativeAllocator.KeepLargeBlocksApart();
 try
 {
     new Launcher(new LaunchOptions(Installation.SettingsFile, args)).Run();

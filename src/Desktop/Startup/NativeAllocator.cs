@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvoran.Desktop.Startup;
+
+/// <summary>
+/// The C library's allocator, which software GL keeps each texture in, one large block apiece. By default the allocator
+/// raises its threshold for giving a large block a mapping of its own every time it frees one, and from then on cuts blocks
+/// of up to 32 MB out of its heaps, where the holes that freed textures leave are never given back: several hundred
+/// megabytes in twenty battles. With a fixed threshold, each large block is mapped alone and returned when it is freed.
+/// </summary>
+public static partial class NativeAllocator
+{
+    // mallopt's parameter, and the size from which a block gets a mapping of its own.
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 1 << 20;
+
+    /// <summary>Call before any texture is made. Does nothing outside the GNU C library.</summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(MmapThreshold, LargeBlock);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, such as musl, which maps large blocks alone anyway.
+        }
+    }
+
+    /// <summary>Bytes handed out, and bytes held free without being given back to the system; zero where unknown.</summary>
+    public static (long InUse, long HeldFree) Usage()
+    {
+        if (!OperatingSystem.IsLinux())
+            return (0, 0);
+        try
+        {
+            var info = Statistics();
+            return ((long)(info.InUse + info.Mapped), (long)info.Free);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return (0, 0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial Info Statistics();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Info
+    {
+        public nuint Arena, FreeChunks, FastChunks, MappedChunks, Mapped, MaxTotal, FastFree, InUse, Free, TopReleasable;
+    }
+}
