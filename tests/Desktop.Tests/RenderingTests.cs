@@ -1,8 +1,10 @@
 using Kelvoran.Desktop.Rendering;
+using Kelvoran.Desktop.Startup;
 
 namespace Kelvoran.Desktop.Tests;
 
-public sealed class RenderingTests
+/// <param name="shared">One renderer for the whole class: a process cannot make a second after the first.</param>
+public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : IClassFixture<RenderingTests.SharedOffscreen>
 {
     private readonly Texture[] textures = [.. Enumerable.Range(0, 4).Select(i => new Texture($"{i}", 1, 1, new byte[4]))];
     private readonly QuadBatcher batcher = new();
@@ -54,7 +56,7 @@ public sealed class RenderingTests
     [Fact]
     public void AnExpectedPictureIsOnTheDeviceBeforeItsFirstShowing()
     {
-        using var offscreen = new Offscreen(54, 96);
+        var offscreen = shared.Renderer;
         using var bitmap = new SkiaSharp.SKBitmap(64, 64);
         bitmap.Erase(SkiaSharp.SKColors.Red);
         var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
@@ -78,6 +80,25 @@ public sealed class RenderingTests
     }
 
     [Fact]
+    public void TexturesDisposedOffscreenLeaveTheDeviceAsTheyWouldAWindow()
+    {
+        var offscreen = shared.Renderer;
+        offscreen.Finish();
+        var before = NativeAllocator.Usage().InUse;
+        for (var i = 0; i < 10; i++)
+        {
+            using var texture = new Microsoft.Xna.Framework.Graphics.Texture2D(offscreen.Device, 1024, 1024);
+            texture.SetData(new byte[1024 * 1024 * 4]);
+        }
+
+        // The device lets go of them at the end of the second frame after.
+        offscreen.Finish();
+        offscreen.Finish();
+        var kept = NativeAllocator.Usage().InUse - before;
+        Assert.True(kept < 8 << 20, $"{kept >> 20} MB of disposed textures are still kept");
+    }
+
+    [Fact]
     public void MipmapsAverageEachChannelDownToOnePixelAtAnySize()
     {
         byte[] pixels = [255, 0, 8, 255, 255, 0, 0, 255, 255, 100, 0, 255, 0, 0, 0, 0];
@@ -87,4 +108,11 @@ public sealed class RenderingTests
 
     private void Add(int texture, float x, float y, float size) =>
         list.Add(new Sprite(textures[texture]), new Rect(x, y, size, size), Matrix3x2.Identity, uint.MaxValue);
+
+    public sealed class SharedOffscreen : IDisposable
+    {
+        public Offscreen Renderer { get; } = new(54, 96);
+
+        public void Dispose() => Renderer.Dispose();
+    }
 }

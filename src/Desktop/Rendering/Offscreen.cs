@@ -42,11 +42,27 @@ public sealed class Offscreen : IDisposable
         target.GetData(pixels);
         var picture = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         pixels.CopyTo(picture.GetPixelSpan());
+        EndFrame();
         return picture;
     }
 
-    /// <summary>Waits until the device has done all that it was asked to.</summary>
-    public void Finish() => target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), new byte[4], 0, 4);
+    /// <summary>Waits until the device has done all that it was asked to, and ends the frame.</summary>
+    public void Finish()
+    {
+        target.GetData(0, new Xna.Rectangle(0, 0, 1, 1), new byte[4], 0, 4);
+        EndFrame();
+    }
+
+    /// <summary>
+    /// Presents, as a window does after each frame. Only then does the device free the textures and buffers that were
+    /// disposed two frames before; without it, every one of them would stay in memory.
+    /// </summary>
+    private void EndFrame()
+    {
+        Device.SetRenderTarget(null);
+        Device.Present();
+        Device.SetRenderTarget(target);
+    }
 
     public void Dispose()
     {
