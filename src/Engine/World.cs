@@ -93,6 +93,7 @@ public sealed class World : IDisposable
         using var _ = Enter();
         list.Clear();
         list.Expected = Find<ExpectedTextures>()?.Textures ?? [];
+        list.Now = Clock.RealNow;
         Tree.Draw(list);
     }
 

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Kelvoran.Desktop.Audio;
 
 /// <summary>The machine's sound output.</summary>
-internal sealed class AudioDevice : IAudioOutput, IDisposable
+public sealed class AudioDevice : IAudioOutput, IDisposable
 {
     private const double IdleSeconds = 120;
 

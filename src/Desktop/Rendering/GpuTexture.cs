@@ -19,7 +19,11 @@ internal sealed class GpuTexture(GraphicsDevice device, Texture source) : IDispo
 
     public bool IsLoading => Ready is null && !source.IsDamaged;
 
-    public long LastUsed { get; set; }
+    /// <summary>Whether its pixels are being decoded, halved or sent.</summary>
+    public bool HasBegun => halving is not null || source.IsDecoding || source.Pixels is not null;
+
+    /// <summary>When it was last drawn or expected, in the draw list's time.</summary>
+    public double LastUsed { get; set; }
 
     /// <summary>Brings the copy as far up to date as it can by the deadline, a <see cref="Stopwatch"/> timestamp.</summary>
     public void Refresh(long deadline)

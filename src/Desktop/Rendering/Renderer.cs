@@ -35,6 +35,9 @@ public sealed class Renderer : IDisposable
         indices.SetData(order);
     }
 
+    /// <summary>How many textures are on the device or on their way.</summary>
+    public int Textures => textures.Count;
+
     /// <summary>The calls that the last frame took.</summary>
     public int DrawCalls => batcher.Batches.Length;
 
@@ -56,7 +59,7 @@ public sealed class Renderer : IDisposable
     {
         var quads = list.Quads;
         var places = batcher.Arrange(quads);
-        var complete = textures.Prepare(batcher.Batches, list.Expected);
+        var complete = textures.Prepare(batcher.Batches, list);
         device.Clear(Xna.Color.Black);
         if (quads.IsEmpty)
             return true;

@@ -17,6 +17,12 @@ public sealed class DrawList
     /// <summary>Textures that are not drawn yet but soon will be; see <see cref="ExpectedTextures"/>.</summary>
     public IReadOnlyList<Texture> Expected { get; set; } = [];
 
+    /// <summary>
+    /// The world's real time when the list was made, in seconds. The renderer measures by it how long a texture has gone
+    /// undrawn, so that a run that steps faster than the wall clock keeps what a window would.
+    /// </summary>
+    public double Now { get; set; }
+
     internal GlyphCache Glyphs { get; } = new();
 
     public void Clear()

@@ -4,11 +4,14 @@ using System.Text.Json;
 namespace Kelvoran.Dev.Bench;
 
 /// <summary>
-/// Runs the benchmarks and reports their figures together. With more than one, each runs in a process of its own, so
-/// that one's renderer, threads and garbage neither slow nor break the next.
+/// Runs the benchmarks and reports their figures together. Each runs in a process of its own, so that one's renderer,
+/// threads and garbage neither slow nor break the next, and so that memory is that of the benchmark alone.
 /// </summary>
 public sealed class BenchCommand : Command
 {
+    // Marks the process that a benchmark runs in.
+    private const string Apart = "apart";
+
     public override string Name => "bench";
     public override string Usage => "[NAME]";
     public override string Summary => "Measures speed and memory against their targets.";
@@ -24,7 +27,7 @@ public sealed class BenchCommand : Command
         var allPassed = true;
         foreach (var benchmark in benchmarks)
         {
-            var (figures, passed) = benchmarks.Count == 1 ? MeasureOrFail(benchmark) : MeasureApart(benchmark);
+            var (figures, passed) = arguments.Option("process") == Apart ? MeasureOrFail(benchmark) : MeasureApart(benchmark);
             Console.WriteLine($"{benchmark.Name}: {(passed ? "met" : "MISSED")} its targets");
             report[benchmark.Name] = figures;
             allPassed &= passed;
@@ -33,13 +36,16 @@ public sealed class BenchCommand : Command
         return Report(report, allPassed);
     }
 
-    /// <summary>Runs one benchmark as ./dev bench NAME and takes its figures from the report that it prints last.</summary>
+    /// <summary>Runs one benchmark in a process of its own and takes its figures from the report that it prints last.</summary>
     private static (object Figures, bool Passed) MeasureApart(Benchmark benchmark)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(BenchCommand).Assembly.Location, "bench", benchmark.Name])
+        string[] command = [typeof(BenchCommand).Assembly.Location, "bench", benchmark.Name, "--process", Apart];
+        var start = new ProcessStartInfo(Environment.ProcessPath!, command)
         {
             RedirectStandardOutput = true,
         };
+        // In silence, as on a machine without speakers, but through the sound device all the same.
+        start.Environment["ALSOFT_DRIVERS"] = "null";
         using var child = Process.Start(start)!;
         var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
