@@ -7,8 +7,8 @@ namespace Kelvoran.Dev;
 public sealed class SoakCommand : Command
 {
     public override string Name => "soak";
-    public override string Usage => "[--battles N] [--seed S] [--faults]";
-    public override string Summary => "Plays N battles (20) from home to the result and back, checking clients against the server; with --faults over a bad network.";
+    public override string Usage => "[--battles N] [--seed S] [--faults [--outside PERCENT]]";
+    public override string Summary => "Plays N battles (20) from home to the result and back, checking clients against the server; with --faults over a bad network, which strikes from home on in PERCENT (50) of the series.";
 
     public override int Run(Arguments arguments)
     {
@@ -18,6 +18,7 @@ public sealed class SoakCommand : Command
         {
             Progress = Console.Error.WriteLine,
             Faults = arguments.Flag("faults") ? Enum.GetValues<FaultKind>() : [],
+            OutsideShare = arguments.Option("outside", 50) / 100.0,
         };
         var figures = batch.Run(battles, arguments.Option("seed", 1));
         return Report(figures, figures.IsClean);

@@ -126,6 +126,6 @@ public static class MatchSteps
     }
 
     /// <summary>Where to tap to get past the news page or the new title on show.</summary>
-    private static Vector2? Announcement(HeadlessWorld player) => player.Reach("NewsNext")
+    internal static Vector2? Announcement(HeadlessWorld player) => player.Reach("NewsNext")
         ?? player.Reach(Stage.Find<NewTitleMessageBox>()?.Node.Descendants().OfType<Button>().LastOrDefault());
 }

@@ -20,4 +20,17 @@ public sealed class FaultSoakTests
         Assert.True(figures.IsClean, $"{figures}\n{string.Join('\n', failures)}");
         Assert.Equal(1, figures.Faults[fault.ToString()].Battles);
     }
+
+    // The fault strikes from home on: in the matching, the deck choice and on the way home after the result.
+    [Theory]
+    [InlineData(FaultKind.LostRequest, SoakKind.Random, 31)]
+    [InlineData(FaultKind.ServerRestart, SoakKind.Room, 32)]
+    public void FaultsOnTheWayToAndFromABattleEndAtAWorkingHome(FaultKind fault, SoakKind kind, int seed)
+    {
+        List<string> failures = [];
+        var figures = new SoakBatch(failures.Add) { Kinds = [kind], Faults = [fault], OutsideShare = 1 }.Run(battles: 1, seed);
+
+        Assert.True(figures.IsClean, $"{figures}\n{string.Join('\n', failures)}");
+        Assert.True(figures.Faults[$"{fault} from home"].Struck > 0, $"{figures}");
+    }
 }

@@ -14,6 +14,7 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
     private const float LiftPatience = 1;
     private const float TargetPatience = 1;
     private const float Breath = 0.5f;
+    private const float CloseWithin = 10;
     private const float LongestBattle = 3600;
     private const int GlideFrames = 4;
 
@@ -144,7 +145,9 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
             looks.Add(() =>
             {
                 player.Tap("Option");
-                player.Tap(player.WaitFor("SettingMenu").Descendants().First(node => node.Name == "Close"));
+                // A notice that opens over the menu is read first; the menu waits under it.
+                var close = player.WaitFor("SettingMenu").Descendants().First(node => node.Name == "Close");
+                if (player.Host.RunUntil(() => player.Reach(close) is not null, CloseWithin)) player.Tap(close);
             });
         }
         if (looks.Count == 0) return null;

@@ -11,9 +11,10 @@ public sealed class FaultPlan
 {
     private const int RetriesBeforeLeaving = 2;
 
-    // Game time after the battle's start within which the one-off faults strike.
+    // Game time after the plan's start within which the one-off faults strike: in a battle, or on the way to one.
     private const float EarliestStrike = 5;
     private const float LatestStrike = 240;
+    private const float LatestStrikeOutside = 60;
     private const float LongestOutage = 30;
     private const int MostHubDrops = 4;
 
@@ -24,14 +25,21 @@ public sealed class FaultPlan
     private readonly Queue<(double At, Action Strike)> strikes = [];
     private readonly Dictionary<HeadlessWorld, int> retries = [];
     private readonly int linesStruckBefore;
+    private readonly float latestStrike;
     private int strikesDone;
     private double? restartAt;
 
     /// <param name="lines">The players' lines, in the same order.</param>
+    /// <param name="outside">
+    /// The plan starts at home rather than in a battle, so that the one-off faults strike soon, while the players match,
+    /// choose decks, take a rematch or go home.
+    /// </param>
     public FaultPlan(
-        GameRig rig, IReadOnlyList<HeadlessWorld> players, IReadOnlyList<FaultLine> lines, FaultKind kind, Random random)
+        GameRig rig, IReadOnlyList<HeadlessWorld> players, IReadOnlyList<FaultLine> lines, FaultKind kind, Random random,
+        bool outside = false)
     {
         (this.rig, this.players, this.lines, this.random, Kind) = (rig, players, lines, random, kind);
+        latestStrike = outside ? LatestStrikeOutside : LatestStrike;
         var start = rig.Host.Now;
         linesStruckBefore = lines.Sum(line => line.Struck);
         switch (kind)
@@ -102,6 +110,12 @@ public sealed class FaultPlan
         if (player == Gone) return false;
         if (player.Message is { } message)
         {
+            // The home's news and new titles may open over the message on its way back; the player closes them first.
+            if (player.Reach("MessageClose") is null && player.Read(() => MatchSteps.Announcement(player)) is { } announcement)
+            {
+                player.Tap(announcement);
+                return true;
+            }
             Messages.Add(message);
             player.Tap("MessageClose");
             return true;
@@ -131,7 +145,7 @@ public sealed class FaultPlan
         rig.StartServer();
     }
 
-    private double StrikeTime(double start) => start + EarliestStrike + random.NextDouble() * (LatestStrike - EarliestStrike);
+    private double StrikeTime(double start) => start + EarliestStrike + random.NextDouble() * (latestStrike - EarliestStrike);
 
     private void DropHub(HeadlessWorld player)
     {

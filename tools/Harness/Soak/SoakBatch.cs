@@ -26,13 +26,19 @@ public sealed class SoakBatch(Action<string> report)
     /// <summary>The kinds of fault that battles meet, one each, drawn from the seed; none for a sound network.</summary>
     public IReadOnlyList<FaultKind> Faults { get; init; } = [];
 
+    /// <summary>
+    /// The share of faulty series whose faults strike from home on, in the matching, the deck choice, the rematch and the way
+    /// home as well as in the battles; the others meet them in the battles alone.
+    /// </summary>
+    public double OutsideShare { get; init; }
+
     /// <summary>Series i uses the seed plus i; a failure names the seed and length that play its series again alone.</summary>
     public SoakFigures Run(int battles, int seed)
     {
         var clock = Stopwatch.StartNew();
         var tally = new SoakTally();
         for (var series = 0; tally.Battles < battles; series++)
-            new SoakSeries(seed + series, Kinds, Pairs, report, Progress, tally, Faults).Play(battles - tally.Battles);
+            new SoakSeries(seed + series, Kinds, Pairs, report, Progress, tally, Faults, OutsideShare).Play(battles - tally.Battles);
         return tally.Figures(clock.Elapsed.TotalSeconds);
     }
 }

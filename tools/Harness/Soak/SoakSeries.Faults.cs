@@ -10,6 +10,9 @@ internal sealed partial class SoakSeries
     // Game time for a player who has left the battle to reach a home that works.
     private const float HomePatience = 120;
 
+    // Game time that a player who is on the way home waits for a match or a room before giving up on it.
+    private const float GiveUpWaiting = 20;
+
     private void BeginBattle(SoakEnding ending)
     {
         before = tally.Counts();
@@ -26,7 +29,7 @@ internal sealed partial class SoakSeries
         plan?.End();
         Collect();
         CheckData();
-        if (fault is { } met) tally.Attribute(met.ToString(), before);
+        if (fault is { } met) tally.Attribute(outside ? $"{met} from home" : met.ToString(), before);
         fault = null;
         before = tally.Counts();
     }
@@ -41,6 +44,7 @@ internal sealed partial class SoakSeries
         {
             if (AtResult(player)) player.Tap("ResultHome");
             var name = player.Read(() => PlayerData.PlayerName);
+            var since = rig.Host.Now;
             var ready = rig.Host.RunUntil(() =>
             {
                 // A server that is down comes back on its time, also while the players find their way home.
@@ -52,6 +56,12 @@ internal sealed partial class SoakSeries
                     player.Tap(login);
                 }
                 if (player.Reach("DataDownloadStart") is { } download) player.Tap(download);
+                // A player who still waits for a rival, or in a half-open room, gives up after a while, as anyone would.
+                if (rig.Host.Now - since > GiveUpWaiting
+                    && (player.Reach("MatchingCancel") ?? player.Reach("PairCancel") ?? player.Reach("Back")) is { } cancel)
+                {
+                    player.Tap(cancel);
+                }
                 return player.Read(() => Stage.SceneName == Scenes.Home && HomeController.Existing is not null
                     && SceneManager.Instance.LoadingControl?.handleCount == 0);
             }, HomePatience);
@@ -60,10 +70,11 @@ internal sealed partial class SoakSeries
         }
     }
 
-    private void RememberDeck(HeadlessWorld player) => player.Do(() =>
+    private void RememberDeck(HeadlessWorld player, bool unlessEmpty = false) => player.Do(() =>
     {
         if (PlayerData.CurrentBattleLeftMegami is not { } left || PlayerData.CurrentBattleRightMegami is not { } right) return;
         var pair = StoredDecks.GetMegamiCodePair(left, right);
+        if (unlessEmpty && Preferences.GetString(pair).Length == 0) return;
         decks[(player, pair)] = Preferences.GetString(pair);
     });
 

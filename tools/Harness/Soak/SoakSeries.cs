@@ -12,7 +12,7 @@ namespace Kelvoran.Harness.Soak;
 /// </summary>
 internal sealed partial class SoakSeries(
     int seed, IReadOnlyList<SoakKind> kinds, (string, string)[] pairs, Action<string> report, Action<string>? progress,
-    SoakTally tally, IReadOnlyList<FaultKind> faults)
+    SoakTally tally, IReadOnlyList<FaultKind> faults, double outsideShare = 0)
 {
     private const int LongestSeries = 3;
 
@@ -28,6 +28,11 @@ internal sealed partial class SoakSeries(
     private const int AuditEvery = 6;
 
     private readonly Random random = new(seed);
+
+    // Whether the faults of this series strike from home on: in the matching, the deck choice, the rematch and the way home,
+    // and in the battles too. Drawn apart, so that a series whose faults strike in battle alone plays as it always did.
+    private readonly Random outsideRandom = new(~seed);
+    private readonly bool outside = faults.Count > 0 && new Random(~seed).NextDouble() < outsideShare;
     private readonly SoakKind kind = kinds[seed % kinds.Count];
     private readonly Dictionary<HeadlessWorld, int> logRead = [];
     private readonly Dictionary<(HeadlessWorld, string), string> decks = [];
@@ -38,8 +43,10 @@ internal sealed partial class SoakSeries(
     private FaultKind? fault;
     private FaultFigures before = FaultFigures.None;
     private int length;
+    private int battleCount;
 
-    private string Repeat => $"--seed {seed} --battles {length}{(faults.Count > 0 ? " --faults" : "")}";
+    private string Repeat => $"--seed {seed} --battles {length}"
+        + (faults.Count == 0 ? "" : $" --faults --outside {(outside ? 100 : 0)}");
 
     private IEnumerable<HeadlessWorld> Present => players.Where(player => player != plan?.Gone);
 
@@ -53,6 +60,8 @@ internal sealed partial class SoakSeries(
                 players = kind == SoakKind.Computer ? [rig.LogIn("Akane")] : [rig.LogIn("Akane"), rig.LogIn("Sou")];
                 foreach (var player in players) player.FailsOnException = false;
                 if (faults.Count > 0) lines = [.. players.Select(player => new FaultLine(player, random.Next()))];
+                // Outside a battle the steps wait by themselves, and the one-off faults strike while they do.
+                if (outside) rig.Host.Stepped += _ => plan?.Tick();
                 Series();
             }
             catch (InvalidOperationException failure) when (failure.Message.Contains(", server: ", StringComparison.Ordinal))
@@ -75,22 +84,31 @@ internal sealed partial class SoakSeries(
     private void Series()
     {
         var (own, other) = (pairs[seed * 2 % pairs.Length], pairs[(seed * 2 + 1) % pairs.Length]);
-        if (kind == SoakKind.Computer)
+        var ending = (SoakEnding)random.Next(3);
+        if (outside) BeginOutside(ending);
+        var met = Tolerated(() =>
         {
-            players[0].Seek(MatchingType.SimulationBattle, own.Item1, own.Item2);
-        }
-        else
-        {
+            if (kind == SoakKind.Computer)
+            {
+                players[0].Seek(MatchingType.SimulationBattle, own.Item1, own.Item2);
+                return;
+            }
             var type = kind == SoakKind.Rank ? MatchingType.Rank
                 : kind == SoakKind.Room ? MatchingType.RoomBattle
                 : MatchingType.RandomBattle;
             players[0].Meet(players[1], type, own, other);
+        });
+        if (!met)
+        {
+            tally.Recovered++;
+            ReturnHome();
+            return;
         }
 
         for (var battle = 0; ; battle++)
         {
-            var ending = (SoakEnding)random.Next(3);
-            BeginBattle(ending);
+            if (battle > 0) ending = (SoakEnding)random.Next(3);
+            if (!outside || battle > 0) BeginBattle(ending);
             var (wall, game) = (Stopwatch.StartNew(), rig.Host.Now);
             var outcome = Fight(ending, out var sides);
             if (outcome is null) return;
@@ -107,10 +125,61 @@ internal sealed partial class SoakSeries(
                 EndBattle();
                 return;
             }
+            if (outside)
+            {
+                // The fault goes on through the rematch or the way home; a rematch that it spoils ends the series at home.
+                var more = false;
+                if (battle + 1 >= length || !Tolerated(() => more = Continue()) || !more)
+                {
+                    ReturnHome();
+                    return;
+                }
+                EndBattle();
+                continue;
+            }
             EndBattle();
             if (battle + 1 >= length || !Continue()) break;
         }
         foreach (var player in players) player.GoHomeFromResult();
+    }
+
+    // Everyone goes home under the fault, and the series ends.
+    private void ReturnHome()
+    {
+        GoHome();
+        progress?.Invoke($"Seed {seed}: {kind} at home under {fault}, {plan!.Left} left, told "
+            + $"[{string.Join(" | ", plan.Messages.Distinct().Select(message => message.ReplaceLineEndings(" ")))}]");
+        EndBattle();
+    }
+
+    private void BeginOutside(SoakEnding ending)
+    {
+        BeginBattle(ending);
+        plan = new FaultPlan(rig, players, lines, fault!.Value, outsideRandom, outside: true);
+    }
+
+    /// <summary>
+    /// Takes steps outside a battle; under a fault that strikes there, false when they came to nothing, as when a message
+    /// stood in their way or the rival vanished.
+    /// </summary>
+    private bool Tolerated(Action steps)
+    {
+        if (!outside)
+        {
+            steps();
+            return true;
+        }
+        try
+        {
+            steps();
+            return true;
+        }
+        catch (Exception failure) when (failure is TimeoutException || plan?.Gone is not null)
+        {
+            progress?.Invoke($"Seed {seed}: under {fault} the way was blocked at {Where()}: "
+                + failure.Message.Split('\n')[0]);
+            return false;
+        }
     }
 
     private enum Outcome { Finished, Recovered }
@@ -120,10 +189,23 @@ internal sealed partial class SoakSeries(
     /// </summary>
     private Outcome? Fight(SoakEnding ending, out PointerPlayer[] sides)
     {
-        foreach (var player in players) ChooseDeck(player);
-        foreach (var player in players) player.WaitForScene(Scenes.Battle, DeckPatience);
-        foreach (var player in players) RememberDeck(player);
-        if (fault is { } met) plan = new FaultPlan(rig, players, lines, met, random);
+        // A series whose faults strike from home on has its first plan before the matching, and the next ones from here.
+        if (outside && fault is { } coming && battleCount++ > 0)
+            plan = new FaultPlan(rig, players, lines, coming, outsideRandom, outside: true);
+        sides = [];
+        if (!Tolerated(() =>
+            {
+                foreach (var player in Present.ToList()) ChooseDeck(player);
+                foreach (var player in Present.ToList()) player.WaitForScene(Scenes.Battle, DeckPatience);
+            }))
+        {
+            // A player may have confirmed a new deck before the way was blocked; that is the deck to keep from now on.
+            foreach (var player in Present) RememberDeck(player, unlessEmpty: true);
+            tally.Recovered++;
+            return Outcome.Recovered;
+        }
+        foreach (var player in Present) RememberDeck(player);
+        if (!outside && fault is { } met) plan = new FaultPlan(rig, players, lines, met, random);
 
         var quitter = random.Next(players.Length);
         sides = players.Select((player, i) => new PointerPlayer(player, new Random(random.Next()))
@@ -242,7 +324,8 @@ internal sealed partial class SoakSeries(
         BattleManager.Existing is { } battle
             ? $"{PlayerData.PlayerName} {battle.CurrentPhase} turn {battle.battleData.TurnOwner} at rest {battle.IsAtRest}"
                 + (battle.Trouble.IsShown ? ", told of trouble" : "") + AskedOf(ServerCommunication.Instance.CertificationToken)
-            : $"{PlayerData.PlayerName} in {Stage.SceneName}")));
+            : $"{PlayerData.PlayerName} in {Stage.SceneName}")
+        + (player.Message is { } message ? $", told \"{message.ReplaceLineEndings(" ")}\"" : "")));
 
     // What the server waits for in the player's battle, when it is up and has one.
     private string AskedOf(string token) =>
