@@ -56,13 +56,19 @@ internal sealed partial class SoakSeries
                     player.Tap(login);
                 }
                 if (player.Reach("DataDownloadStart") is { } download) player.Tap(download);
+                if (player.Read(() => MatchSteps.Announcement(player)) is { } news)
+                {
+                    player.Tap(news);
+                    return false;
+                }
                 // A player who still waits for a rival, or in a half-open room, gives up after a while, as anyone would.
                 if (rig.Host.Now - since > GiveUpWaiting
                     && (player.Reach("MatchingCancel") ?? player.Reach("PairCancel") ?? player.Reach("Back")) is { } cancel)
                 {
                     player.Tap(cancel);
                 }
-                return player.Read(() => Stage.SceneName == Scenes.Home && HomeController.Existing is not null
+                // The home may still fail to start, with a message that sends it round again.
+                return player.Read(() => Stage.SceneName == Scenes.Home && HomeController.Existing is { IsReady: true }
                     && SceneManager.Instance.LoadingControl?.handleCount == 0);
             }, HomePatience);
             if (!ready) throw new TimeoutException($"{name} found no working home, at {Where()}");

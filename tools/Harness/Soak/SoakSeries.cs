@@ -15,6 +15,7 @@ internal sealed partial class SoakSeries(
     SoakTally tally, IReadOnlyList<FaultKind> faults, double outsideShare = 0)
 {
     private const int LongestSeries = 3;
+    private const double RelaunchShare = 0.5;
 
     // The deck clock, and the wait for the other side's deck.
     private const float DeckPatience = 150;
@@ -143,13 +144,37 @@ internal sealed partial class SoakSeries(
         foreach (var player in players) player.GoHomeFromResult();
     }
 
-    // Everyone goes home under the fault, and the series ends.
+    // Everyone goes home under the fault, and the series ends; now and then one of them also closes the game there and
+    // starts it again, through the title's login and the download.
     private void ReturnHome()
     {
         GoHome();
+        if (fault != FaultKind.RivalGone && outsideRandom.NextDouble() < RelaunchShare) Relaunch();
         progress?.Invoke($"Seed {seed}: {kind} at home under {fault}, {plan!.Left} left, told "
             + $"[{string.Join(" | ", plan.Messages.Distinct().Select(message => message.ReplaceLineEndings(" ")))}]");
         EndBattle();
+    }
+
+    private void Relaunch()
+    {
+        var last = players.Length - 1;
+        var old = players[last];
+        var name = old.Read(() => PlayerData.PlayerName);
+        tally.Struck += plan!.Struck;
+        plan.End();
+        rig.Quit(old);
+        var player = rig.Launch(name);
+        player.FailsOnException = false;
+        players[last] = player;
+        lines[last] = new FaultLine(player, outsideRandom.Next());
+        foreach (var key in decks.Keys.Where(key => key.Item1 == old).ToList())
+        {
+            decks[(player, key.Item2)] = decks[key];
+            decks.Remove(key);
+        }
+        plan = new FaultPlan(rig, players, lines, fault!.Value, outsideRandom, outside: true);
+        GoHome();
+        progress?.Invoke($"Seed {seed}: {name} started the game again under {fault}");
     }
 
     private void BeginOutside(SoakEnding ending)
