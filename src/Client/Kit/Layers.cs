@@ -13,6 +13,9 @@ public static class Layers
     public const int WebPage = 50;
     public const int Loading = 60;
     public const int Connecting = 70;
+
+    /// <summary>News that a screen brings of itself, such as a new title: over everything but a message that it may follow.</summary>
+    public const int Announcement = 75;
     public const int MessageBox = 80;
     public const int Log = 90;
 }

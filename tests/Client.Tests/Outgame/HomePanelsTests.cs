@@ -303,6 +303,24 @@ public sealed class HomePanelsTests : IDisposable
         Player.WaitUntil(() => HomeController.Instance.IsReady, "the menus");
     }
 
+    [Fact]
+    public void AMessageThatSentThePlayerHomeStaysAboveTheNewTitles()
+    {
+        box.Peer.Answer("GetNewTitles", """{"newsTitles":[{"TitleId":"wins_10"}]}""");
+        box.Peer.Answer("getuser", $"{{{Owned}}}");
+        Player.Do(() =>
+        {
+            Preferences.SetInt(PreferenceKeys.BeginnerTutorial, GameRig.TutorialDone);
+            SceneManager.Instance.ChangeScene(Scenes.Home);
+            SceneManager.Instance.ShowError("ErrorNoAnswer");
+        });
+        Player.WaitUntil(() => Stage.Find("NewTitleClose") is { ActiveInHierarchy: true }, "the new title");
+
+        Player.Dismiss("ErrorNoAnswer");
+        Player.Tap("NewTitleClose");
+        Player.WaitUntil(() => HomeController.Instance.IsReady, "the menus");
+    }
+
     private void TapEntry<T>(string root, Func<T, bool> which) where T : Node
     {
         var entries = Player.WaitFor(root);

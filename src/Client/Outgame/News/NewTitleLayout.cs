@@ -13,6 +13,6 @@ public static class NewTitleLayout
             card,
             new Button("MessageClose", box.Close, Tone.Main).Named("NewTitleClose"),
         };
-        return new Canvas("NewTitleMessageBox", Layers.MessageBox) { new Veil(), box.window, box }.Hidden();
+        return new Canvas("NewTitleMessageBox", Layers.Announcement) { new Veil(), box.window, box }.Hidden();
     }
 }
