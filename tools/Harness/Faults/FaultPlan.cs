@@ -110,12 +110,6 @@ public sealed class FaultPlan
         if (player == Gone) return false;
         if (player.Message is { } message)
         {
-            // The home's news and new titles may open over the message on its way back; the player closes them first.
-            if (player.Reach("MessageClose") is null && player.Read(() => MatchSteps.Announcement(player)) is { } announcement)
-            {
-                player.Tap(announcement);
-                return true;
-            }
             Messages.Add(message);
             player.Tap("MessageClose");
             return true;

@@ -288,7 +288,8 @@ internal sealed partial class SoakSeries(
             return Outcome.Recovered;
         }
         tally.Finished++;
-        foreach (var player in Present)
+        // A server that stopped just as the result came in cannot be asked who won.
+        foreach (var player in plan?.IsServerDown == true ? [] : Present)
         {
             var token = player.Read(() => ServerCommunication.Instance.CertificationToken);
             var (seat, won) = player.Read(() => (BattleManager.Existing?.OwnSeat, BattleManager.Existing?.bWin));
