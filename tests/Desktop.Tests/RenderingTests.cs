@@ -71,9 +71,15 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             Thread.Sleep(2);
         }
 
-        // Its first frame is whole, where a picture that nobody expected is left out of the first.
+        // Its first frame is whole, where a picture that nobody expected is left out of the first. Only that frame shows it
+        // for the first time.
+        offscreen.Renderer.Draw(offscreen.List, offscreen.Box);
+        Assert.Equal(0, offscreen.Renderer.FirstShowings);
         offscreen.List.Add(new Sprite(picture), new Rect(-10, -10, 20, 20), Matrix3x2.Identity, uint.MaxValue);
         Assert.True(offscreen.Renderer.Draw(offscreen.List, offscreen.Box));
+        Assert.Equal(1, offscreen.Renderer.FirstShowings);
+        Assert.True(offscreen.Renderer.Draw(offscreen.List, offscreen.Box));
+        Assert.Equal(0, offscreen.Renderer.FirstShowings);
         var stranger = new Texture("stranger", 64, 64, () => encoded);
         offscreen.List.Add(new Sprite(stranger), new Rect(-10, -10, 20, 20), Matrix3x2.Identity, uint.MaxValue);
         Assert.False(offscreen.Renderer.Draw(offscreen.List, offscreen.Box));

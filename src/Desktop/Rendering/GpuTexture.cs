@@ -22,6 +22,9 @@ internal sealed class GpuTexture(GraphicsDevice device, Texture source) : IDispo
     /// <summary>Whether its pixels are being decoded, halved or sent.</summary>
     public bool HasBegun => halving is not null || source.IsDecoding || source.Pixels is not null;
 
+    /// <summary>Whether a frame has drawn it since it was wholly sent.</summary>
+    public bool HasBeenDrawn { get; set; }
+
     /// <summary>When it was last drawn or expected, in the draw list's time.</summary>
     public double LastUsed { get; set; }
 

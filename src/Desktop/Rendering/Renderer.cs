@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The calls that the last frame took.</summary>
     public int DrawCalls => batcher.Batches.Length;
 
+    /// <summary>How many textures the last frame showed for the first time.</summary>
+    public int FirstShowings => textures.FirstShowings;
+
     /// <summary>The device's copy of a texture of the last frame; null while it is loading.</summary>
     public Texture2D? CopyOf(Engine.Drawing.Texture texture) => textures[texture];
 

@@ -21,6 +21,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public int Count => textures.Count;
 
+    /// <summary>How many textures the last prepared frame draws for the first time.</summary>
+    public int FirstShowings { get; private set; }
+
     public Texture2D? this[Texture texture] => textures[texture].Ready;
 
     /// <summary>Whether a texture is wholly on the device, or damaged and never will be.</summary>
@@ -34,12 +37,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         var (now, started) = (list.Now, Stopwatch.GetTimestamp());
         var complete = true;
+        FirstShowings = 0;
         foreach (var batch in batches)
         {
             if (!textures.TryGetValue(batch.Texture, out var copy))
                 textures[batch.Texture] = copy = new GpuTexture(device, batch.Texture);
             copy.LastUsed = now;
             copy.Refresh(started + UploadTime);
+            if (copy is { Ready: not null, HasBeenDrawn: false })
+                (copy.HasBeenDrawn, FirstShowings) = (true, FirstShowings + 1);
             complete &= !copy.IsLoading;
         }
 

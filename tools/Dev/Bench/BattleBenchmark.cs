@@ -35,9 +35,18 @@ public sealed class BattleBenchmark : Benchmark
         do Update();
         while (!offscreen.Renderer.Draw(offscreen.List, offscreen.Box) || !offscreen.Renderer.HasExpected(offscreen.List));
 
-        // First showings: nothing that these rounds show has been drawn before.
+        // First showings: nothing that these rounds show has been drawn before. Only the frames that draw a texture for the
+        // first time count; the rest of these rounds are ordinary frames, whose worst is the machine's and not the showing's.
         List<double> firstShowings = [];
-        for (var round = 0; round < FirstRounds; round++) Round(table, round, () => firstShowings.Add(Milliseconds(Update) + Milliseconds(Draw)));
+        for (var round = 0; round < FirstRounds; round++)
+        {
+            Round(table, round, () =>
+            {
+                var frame = Milliseconds(Update) + Milliseconds(Draw);
+                if (offscreen.Renderer.FirstShowings > 0)
+                    firstShowings.Add(frame);
+            });
+        }
 
         List<double> updates = [], wholes = [], calls = [];
         for (var round = FirstRounds; round < FirstRounds + Rounds; round++)
@@ -69,10 +78,11 @@ public sealed class BattleBenchmark : Benchmark
             drawCallsMedian = (int)Percentile(calls, 0.5),
             frameMedianMs = Percentile(wholes.Zip(updates, (draw, update) => draw + update), 0.5),
             frameP99Ms = Percentile(wholes.Zip(updates, (draw, update) => draw + update), 0.99),
-            firstShowingMaxMs = Math.Round(firstShowings.Max(), 3),
+            firstShowingFrames = firstShowings.Count,
+            firstShowingMaxMs = Math.Round(firstShowings.DefaultIfEmpty().Max(), 3),
         };
         return (figures, figures is { updateMs: <= UpdateTarget, idleBytes: 0, drawCalls: <= DrawCallTarget }
-            && figures.frameP99Ms <= FrameTarget && figures.firstShowingMaxMs <= FrameTarget);
+            && figures.frameP99Ms <= FrameTarget && figures is { firstShowingFrames: > 0, firstShowingMaxMs: <= FrameTarget });
 
         void Update()
         {
