@@ -79,7 +79,10 @@ public sealed partial class BattleManager
     }
 
     /// <summary>Does something again and again until the server accepts one of the commands, or the battle ends.</summary>
-    private IEnumerator Insist(Action attempt, params BattleCommand[] answers)
+    private IEnumerator Insist(Action attempt, params BattleCommand[] answers) => Insist(attempt, once: false, answers);
+
+    /// <param name="once">The server takes this answer only once, so a refusal after a loss says that the lost one arrived.</param>
+    private IEnumerator Insist(Action attempt, bool once, BattleCommand[] answers)
     {
         var question = new Question(answers);
         int? heardBeforeLoss = null;
@@ -95,7 +98,7 @@ public sealed partial class BattleManager
 
                 // An answer whose reply was lost did arrive if the server has gone on and now refuses to hear it again.
                 if (question.Outcome == CommandOutcome.Lost) heardBeforeLoss ??= heard;
-                else if (messagesHeard > heardBeforeLoss) yield break;
+                else if (heardBeforeLoss is not null && (once || messagesHeard > heardBeforeLoss)) yield break;
 
                 while (!question.IsSettled && !IsEnding && !MayRetry) yield return null;
             }

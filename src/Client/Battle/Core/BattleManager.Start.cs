@@ -123,11 +123,11 @@ public sealed partial class BattleManager
         return CardControlObj.MulliganResult(MulliganResultCard);
     }
 
-    // When the server took the answer but its reply was lost, the cards drawn in place are unknown: the mulligan ends
+    // When the server took the answer but its reply was lost (it refuses a second one), the cards drawn in place are unknown: the mulligan ends
     // without them rather than hold every message back for good.
     private IEnumerator Mulligan(List<string> cards)
     {
-        yield return Insist(() => Link.SendSwitchInfo(cards), BattleCommand.SwitchInfo);
+        yield return Insist(() => Link.SendSwitchInfo(cards), once: true, [BattleCommand.SwitchInfo]);
         if (hasMulliganResult || IsEnding) yield break;
         Log.Error("The mulligan's reply was lost: the cards drawn in place are not known.");
         InitMulliganResult(new SwitchInfoDTO());

@@ -95,6 +95,20 @@ public sealed class QueueTests : IDisposable
     }
 
     [Fact]
+    public void A_mulligan_whose_reply_was_lost_ends_when_the_server_refuses_it_again_while_the_rival_still_chooses()
+    {
+        Begin();
+        table.Peer.Expect("SwitchInfo", status: 0);
+        table.Peer.Expect("SwitchInfo", status: 409);
+        table.Player.Tap("mulligan_finish");
+        table.Host.Run(10);
+
+        Assert.Contains(ShowMulliganResult, table.Shown);
+        Assert.Null(table.Player.Reach("TroubleRetry"));
+        Assert.Equal(0, table.Link.IsConnecting);
+    }
+
+    [Fact]
     public void When_the_server_stays_away_the_player_is_told_and_can_try_again_or_leave()
     {
         Begin().KeepHand();
