@@ -17,6 +17,7 @@ public sealed class HeadlessWorld
         world.Log.Written += entry =>
         {
             log.Enqueue(entry);
+            while (log.Count > KeptEntries) log.TryDequeue(out _);
             if (entry.Kind == LogKind.Exception) unreported ??= entry;
         };
     }
@@ -27,6 +28,9 @@ public sealed class HeadlessWorld
 
     /// <summary>When false, logged exceptions are only kept in <see cref="Log"/>.</summary>
     public bool FailsOnException { get; set; } = true;
+
+    /// <summary>How many of the latest entries <see cref="Log"/> keeps, for runs too long to keep them all; all when null.</summary>
+    public int? KeptEntries { get; set; }
 
     public string LogTail => string.Join('\n', log.TakeLast(40));
 

@@ -32,6 +32,9 @@ public sealed class MemoryBenchmark : Benchmark
     // and the run takes minutes rather than hours.
     private const int DrawEvery = 4;
 
+    // Enough for the tail that a stuck battle reports.
+    private const int KeptLogEntries = 200;
+
     private static readonly (string, string)[] Pairs = [("pel", "vas"), ("dov", "ilv"), ("gre", "pel"), ("vas", "dov")];
 
     public override string Name => "memory";
@@ -44,7 +47,13 @@ public sealed class MemoryBenchmark : Benchmark
         using var offscreen = new Offscreen(540, 960);
         var player = rig.LogIn("Akane");
         var world = player.World;
-        player.FailsOnException = false;
+        // The rig's log of the client would grow by every battle, and is no part of the game's memory.
+        (player.FailsOnException, player.KeptEntries) = (false, KeptLogEntries);
+        LogEntry? failure = null;
+        world.Log.Written += entry =>
+        {
+            if (entry.Kind == LogKind.Exception) failure ??= entry;
+        };
         using var audio = player.Read(AudioDevice.Open);
         player.Do(() => Speakers.Instance.Output = audio);
         var steps = 0;
@@ -71,8 +80,8 @@ public sealed class MemoryBenchmark : Benchmark
             samples.Add(Sample.Settled(offscreen.Renderer));
         }
         var peakMb = Megabytes(Status("VmHWM"));
-        if (player.Log.FirstOrDefault(entry => entry.Kind == LogKind.Exception) is { } exception)
-            throw new InvalidOperationException($"The client failed: {exception}");
+        if (failure is not null)
+            throw new InvalidOperationException($"The client failed: {failure}");
 
         var (second, last) = (samples[Baseline - 1], samples[Battles - 1]);
         var growthMb = Math.Round(last.ResidentMb - second.ResidentMb, 1);
