@@ -57,10 +57,7 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     public void AnExpectedPictureIsOnTheDeviceBeforeItsFirstShowing()
     {
         var offscreen = shared.Renderer;
-        using var bitmap = new SkiaSharp.SKBitmap(64, 64);
-        bitmap.Erase(SkiaSharp.SKColors.Red);
-        var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
-        var picture = new Texture("picture", 64, 64, () => encoded);
+        var (picture, encoded) = Plain(SkiaSharp.SKEncodedImageFormat.Png);
 
         offscreen.List.Expected = [picture];
         Assert.False(offscreen.Renderer.HasExpected(offscreen.List));
@@ -108,8 +105,78 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     public void MipmapsAverageEachChannelDownToOnePixelAtAnySize()
     {
         byte[] pixels = [255, 0, 8, 255, 255, 0, 0, 255, 255, 100, 0, 255, 0, 0, 0, 0];
-        Assert.Equal([191, 25, 2, 191], Mipmaps.Chain(pixels, 2, 2)[1]);
-        Assert.Equal([5 * 11, 2 * 5, 1 * 2, 1], Mipmaps.Chain(new byte[5 * 11 * 4], 5, 11).Select(level => level.Length / 4));
+        var square = Mipmaps.Chain(new PixelBuffer(2, 2, pixels));
+        Assert.Equal([191, 25, 2, 191], square[1].Bytes.ToArray());
+        var tall = Mipmaps.Chain(new PixelBuffer(5, 11));
+        Assert.Equal([5 * 11, 2 * 5, 1 * 2, 1], tall.Select(level => level.Length / 4));
+        var coarse = Mipmaps.Chain(new PixelBuffer(5, 11), from: 2);
+        Assert.Equal([(1, 2), (1, 1)], coarse.Select(level => (level.Width, level.Height)));
+        foreach (var level in square.Concat(tall).Concat(coarse))
+            level.Dispose();
+    }
+
+    [Theory]
+    // Texels to a pixel in each direction, and the finest level that the quad needs.
+    [InlineData(1f, 1f, 0)]
+    [InlineData(1.7f, 1.7f, 0)]
+    [InlineData(1.85f, 1.85f, 1)]
+    [InlineData(2f, 2f, 1)]
+    [InlineData(4f, 4f, 2)]
+    [InlineData(16f, 16f, Mipmaps.MostSkipped)]
+    // Squeezed one way: the device goes by the more squeezed direction.
+    [InlineData(1f, 4f, 2)]
+    // Stretched, as the middle of a sliced panel or a glow is: any level looks the same.
+    [InlineData(0.1f, 0.5f, Mipmaps.MostSkipped)]
+    public void AQuadNeedsTheLevelsFinerThanAPixelOnlyWhereItIsDrawnLargeEnough(float across, float down, int finest)
+    {
+        const float PixelsPerUnit = 0.5f;
+        var picture = new Texture("picture", 256, 256, () => []);
+        list.Add(picture, new Rect(0, 0, 256 / across / PixelsPerUnit, 256 / down / PixelsPerUnit), new Rect(0, 0, 1, 1),
+            Matrix3x2.Identity, uint.MaxValue);
+
+        Assert.Equal(finest, Mipmaps.Finest(list.Quads[0], PixelsPerUnit));
+    }
+
+    [Fact]
+    public void APictureDrawnSmallIsKeptSmallAndSharpensWhenDrawnLarger()
+    {
+        var offscreen = shared.Renderer;
+        var (picture, _) = Plain(SkiaSharp.SKEncodedImageFormat.Webp);
+        // A pixel of this screen is twenty units.
+        var units = 1 / offscreen.Box.PixelsPerUnit;
+
+        DrawUntil(64 / 8 * units, copy => copy is not null);
+        Assert.Equal(64 >> Mipmaps.MostSkipped, offscreen.Renderer.CopyOf(picture)!.Width);
+
+        // While the finer copy is made, the coarse one goes on being drawn.
+        Assert.True(Draw(64 * units));
+        Assert.Equal(64 >> Mipmaps.MostSkipped, offscreen.Renderer.CopyOf(picture)!.Width);
+        DrawUntil(64 * units, copy => copy!.Width == 64);
+
+        void DrawUntil(float size, Func<Microsoft.Xna.Framework.Graphics.Texture2D?, bool> done)
+        {
+            for (var frame = 0; !(Draw(size) && done(offscreen.Renderer.CopyOf(picture))); frame++)
+            {
+                Assert.True(frame < 500, "the picture never arrived");
+                Thread.Sleep(2);
+            }
+        }
+
+        bool Draw(float size)
+        {
+            offscreen.List.Clear();
+            offscreen.List.Add(new Sprite(picture), new Rect(-size / 2, -size / 2, size, size), Matrix3x2.Identity, uint.MaxValue);
+            return offscreen.Renderer.Draw(offscreen.List, offscreen.Box);
+        }
+    }
+
+    /// <summary>A picture of 64 × 64 pixels of one colour in a file.</summary>
+    private static (Texture Picture, byte[] Encoded) Plain(SkiaSharp.SKEncodedImageFormat format)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(64, 64);
+        bitmap.Erase(SkiaSharp.SKColors.Teal);
+        var encoded = bitmap.Encode(format, 90).ToArray();
+        return (new Texture("picture", 64, 64, () => encoded), encoded);
     }
 
     private void Add(int texture, float x, float y, float size) =>

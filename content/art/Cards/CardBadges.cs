@@ -42,7 +42,7 @@ public sealed class CardBadges : IContentSource
             Add($"cardtype{number}", badge);
         foreach (var (number, badge) in Subtypes.Index())
             Add($"subtype{number}", badge);
-        atlas.Centred("card_boarder_useable", 580, 780, UsableBorder, density: 0.6f)
+        atlas.Sprite("card_boarder_useable", UsableBorderSize, UsableBorderSize, UsableBorder, 1.25f, UsableBorderSlice)
             .Sprite("Cardback_N_01", CardFace.Width, CardFace.Height, Sleeves.DrawPlainBack)
             .Sprite("hex_back", 128, 144, CardTokens.HexagonBack, 1.25f);
     }
@@ -83,9 +83,14 @@ public sealed class CardBadges : IContentSource
         c.LetterCentred(english, 0, 33.5f, 16, Fonts.GothicBold, Paper, 72);
     });
 
+    // The glow that rings a card that can be played, 580 × 780 around its 500 × 700, is sliced: stored small, and as sharp
+    // as the card's own pictures. Its middle is a pixel or two, so the card pages that carry it stay lossy.
+    private const float UsableBorderSize = 202, UsableBorderSlice = 100, UsableBorderMargin = 34;
+
     private static void UsableBorder(SKCanvas c)
     {
-        var edge = Shape.Box(-256, -356, 512, 712, 32);
+        const float Inside = UsableBorderSize - UsableBorderMargin * 2;
+        var edge = Shape.Box(UsableBorderMargin, UsableBorderMargin, Inside, Inside, 32);
         c.Stroke(edge, Ink.Soft(Rgb(0x2CF0E0), 8), 34);
         c.Stroke(edge, Rgb(0x5CFFF0), 24);
         c.Stroke(edge, Rgb(0xF0FFFD), 13);

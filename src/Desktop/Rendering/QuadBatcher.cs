@@ -20,14 +20,21 @@ public sealed class QuadBatcher
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Returns each quad's place in the drawing order, in which every batch is one run.</summary>
-    public ReadOnlySpan<int> Arrange(ReadOnlySpan<Quad> quads)
+    /// <summary>
+    /// Returns each quad's place in the drawing order, in which every batch is one run. Each batch learns the finest level of
+    /// its texture that its quads need at the screen's pixels to a unit.
+    /// </summary>
+    public ReadOnlySpan<int> Arrange(ReadOnlySpan<Quad> quads, float pixelsPerUnit = 1)
     {
         batches.Clear();
         if (places.Length < quads.Length)
             places = new int[quads.Length * 2];
         for (var i = 0; i < quads.Length; i++)
+        {
             places[i] = Place(quads[i]);
+            ref var batch = ref CollectionsMarshal.AsSpan(batches)[places[i]];
+            batch.Finest = Math.Min(batch.Finest, Mipmaps.Finest(quads[i], pixelsPerUnit));
+        }
 
         var runs = CollectionsMarshal.AsSpan(batches);
         var first = 0;
@@ -71,7 +78,7 @@ public sealed class QuadBatcher
     private int StartBatch(Texture texture)
     {
         var index = batches.Count;
-        batches.Add(new Batch { Texture = texture });
+        batches.Add(new Batch { Texture = texture, Finest = Mipmaps.MostSkipped });
         if (occupied.Length < batches.Count * GridSize)
             Array.Resize(ref occupied, occupied.Length * 2);
         Rows(index, 0, GridSize - 1).Clear();
@@ -87,5 +94,5 @@ public sealed class QuadBatcher
     }
 
     /// <summary>A run of quads that one call draws.</summary>
-    public record struct Batch(Texture Texture, int First, int Count);
+    public record struct Batch(Texture Texture, int First, int Count, int Finest);
 }

@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many textures are on the device or on their way.</summary>
     public int Textures => textures.Count;
 
+    /// <summary>The bytes of the textures on the device or on their way, with their halvings, as of the last frame.</summary>
+    public long TextureBytes => textures.Bytes;
+
     /// <summary>The calls that the last frame took.</summary>
     public int DrawCalls => batcher.Batches.Length;
 
@@ -61,8 +64,8 @@ public sealed class Renderer : IDisposable
     public bool Draw(DrawList list, Letterbox box)
     {
         var quads = list.Quads;
-        var places = batcher.Arrange(quads);
-        var complete = textures.Prepare(batcher.Batches, list);
+        var places = batcher.Arrange(quads, box.PixelsPerUnit);
+        var complete = textures.Prepare(batcher.Batches, list, box.PixelsPerUnit);
         device.Clear(Xna.Color.Black);
         if (quads.IsEmpty)
             return true;

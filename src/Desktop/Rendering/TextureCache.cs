@@ -13,13 +13,24 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     // there at once the next time.
     private const double IdleTime = 300;
 
-    // Pictures that no frame waits for yet are decoded at most this many at a time: each holds its pixels and their halvings
-    // in memory until it is on the device, and a battle expects some twenty pages of 20 MB at once.
-    private const int MostAhead = 2;
+    // Bytes on the device past which textures give up the finest level that they have not needed for a while, and those
+    // that have gone undrawn for a while are let go of, the longest undrawn first, however short their idle time: the last
+    // screen's pictures make room for those of this one.
+    private const long Budget = 96L << 20;
+
+    // Seconds. A texture drawn this recently is never let go of for room, so that one shown now and then does not reload.
+    private const double RecentTime = 2;
+
+    // Pictures are decoded at most this many at a time, those that a frame waits for first: each holds its pixels and
+    // their halvings in memory until it is on the device, and a battle shows or expects some twenty pages at once.
+    private const int MostDecoding = 3;
 
     private readonly Dictionary<Texture, GpuTexture> textures = [];
 
     public int Count => textures.Count;
+
+    /// <summary>The bytes of the textures that are on the device or on their way, with their halvings.</summary>
+    public long Bytes { get; private set; }
 
     /// <summary>How many textures the last prepared frame draws for the first time.</summary>
     public int FirstShowings { get; private set; }
@@ -33,49 +44,82 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// Gets a frame's textures ready as far as time allows, and returns whether none is still on its way. The time that
     /// is left goes to textures still loading and to those expected soon, which are kept while they are expected.
     /// </summary>
-    public bool Prepare(ReadOnlySpan<QuadBatcher.Batch> batches, DrawList list)
+    public bool Prepare(ReadOnlySpan<QuadBatcher.Batch> batches, DrawList list, float pixelsPerUnit)
     {
         var (now, started) = (list.Now, Stopwatch.GetTimestamp());
-        var complete = true;
+        var (deadline, complete) = (started + UploadTime, true);
         FirstShowings = 0;
         foreach (var batch in batches)
+            Find(batch.Texture, now).Draw(batch.Finest, now);
+        foreach (var texture in list.Expected)
+            Find(texture, now).Expect(Mipmaps.Natural(texture, pixelsPerUnit), now);
+
+        var (decoding, bytes) = (0, 0L);
+        foreach (var copy in textures.Values)
         {
-            if (!textures.TryGetValue(batch.Texture, out var copy))
-                textures[batch.Texture] = copy = new GpuTexture(device, batch.Texture);
-            copy.LastUsed = now;
-            copy.Refresh(started + UploadTime);
+            if (copy.IsDecoding) decoding++;
+            bytes += copy.Bytes;
+        }
+        Bytes = bytes;
+        if (bytes > Budget)
+        {
+            foreach (var copy in textures.Values)
+            {
+                if (decoding >= MostDecoding || !copy.MayCoarsen(now)) continue;
+                copy.Coarsen();
+                decoding++;
+            }
+            MakeRoom(now);
+        }
+
+        foreach (var batch in batches)
+        {
+            var copy = textures[batch.Texture];
+            if (copy.Refresh(deadline, mayDecode: decoding < MostDecoding)) decoding++;
             if (copy is { Ready: not null, HasBeenDrawn: false })
                 (copy.HasBeenDrawn, FirstShowings) = (true, FirstShowings + 1);
             complete &= !copy.IsLoading;
         }
-
-        var spare = started + UploadTime;
-        foreach (var texture in list.Expected)
-        {
-            if (!textures.TryGetValue(texture, out var copy))
-                textures[texture] = copy = new GpuTexture(device, texture);
-            copy.LastUsed = now;
-        }
-
-        var ahead = 0;
-        foreach (var copy in textures.Values)
-        {
-            if (copy is { IsLoading: true, HasBegun: true }) ahead++;
-        }
         foreach (var (texture, copy) in textures)
         {
             if (now - copy.LastUsed > IdleTime)
+                Remove(texture, copy);
+            else if ((copy.IsLoading || copy.HasBegun) && Stopwatch.GetTimestamp() < deadline)
             {
-                copy.Dispose();
-                textures.Remove(texture);
-            }
-            else if (copy.IsLoading && Stopwatch.GetTimestamp() < spare && (copy.HasBegun || ahead++ < MostAhead))
-            {
-                // One that was shown only briefly would otherwise sit in memory half loaded.
-                copy.Refresh(spare);
+                // Expected ones, and one that was shown only briefly, which would otherwise sit in memory half made.
+                if (copy.Refresh(deadline, mayDecode: decoding < MostDecoding)) decoding++;
             }
         }
         return complete;
+    }
+
+    private GpuTexture Find(Texture texture, double now)
+    {
+        if (!textures.TryGetValue(texture, out var copy))
+            textures[texture] = copy = new GpuTexture(device, texture);
+        copy.LastUsed = now;
+        return copy;
+    }
+
+    private void MakeRoom(double now)
+    {
+        while (Bytes > Budget)
+        {
+            (Texture Texture, GpuTexture Copy)? oldest = null;
+            foreach (var (texture, copy) in textures)
+            {
+                if (now - copy.LastUsed > RecentTime && !(copy.LastUsed >= oldest?.Copy.LastUsed)) oldest = (texture, copy);
+            }
+            if (oldest is not { } found) return;
+            Remove(found.Texture, found.Copy);
+        }
+    }
+
+    private void Remove(Texture texture, GpuTexture copy)
+    {
+        copy.Dispose();
+        textures.Remove(texture);
+        Bytes -= copy.Bytes;
     }
 
     public void Dispose()

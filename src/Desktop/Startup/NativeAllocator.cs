@@ -7,12 +7,17 @@ namespace Kelvoran.Desktop.Startup;
 /// raises its threshold for giving a large block a mapping of its own every time it frees one, and from then on cuts blocks
 /// of up to 32 MB out of its heaps, where the holes that freed textures leave are never given back: several hundred
 /// megabytes in twenty battles. With a fixed threshold, each large block is mapped alone and returned when it is freed.
+/// Threads that decode pictures would each get heaps of their own, where freed memory is held apart: a few shared heaps
+/// hold less.
 /// </summary>
 public static partial class NativeAllocator
 {
-    // mallopt's parameter, and the size from which a block gets a mapping of its own.
+    // mallopt's parameters: the size from which a block gets a mapping of its own, and the most heaps. A small window's
+    // textures leave out their finest levels, and many of them are a megabyte or less.
     private const int MmapThreshold = -3;
-    private const int LargeBlock = 1 << 20;
+    private const int LargeBlock = 256 << 10;
+    private const int ArenaMax = -8;
+    private const int MostHeaps = 2;
 
     /// <summary>Call before any texture is made. Does nothing outside the GNU C library.</summary>
     public static void KeepLargeBlocksApart()
@@ -22,6 +27,7 @@ public static partial class NativeAllocator
         try
         {
             SetOption(MmapThreshold, LargeBlock);
+            SetOption(ArenaMax, MostHeaps);
         }
         catch (EntryPointNotFoundException)
         {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelvoran.Engine.Drawing;
 
 namespace Kelvoran.Desktop.Windowing;
 
@@ -29,14 +30,12 @@ internal static unsafe partial class Sdl
         return copy;
     }
 
-    public static void SetIcon(nint window, byte[] rgba, int width, int height)
+    public static void SetIcon(nint window, PixelBuffer rgba)
     {
-        fixed (byte* pixels = rgba)
-        {
-            var surface = CreateSurface(pixels, width, height, depth: 32, pitch: width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
-            SetWindowIcon(window, surface);
-            FreeSurface(surface);
-        }
+        var surface = CreateSurface((byte*)rgba.Address, rgba.Width, rgba.Height, depth: 32, pitch: rgba.Width * 4, 0xFF, 0xFF00,
+            0xFF0000, 0xFF000000);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]

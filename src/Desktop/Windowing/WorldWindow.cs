@@ -135,10 +135,9 @@ public sealed class WorldWindow : Xna.Game
     {
         if (Resources.Load<SpriteAtlas>("Window")?.GetSprite("icon")?.Texture is not { } icon)
             return;
-        icon.Decode();
-        SpinWait.SpinUntil(() => !icon.IsDecoding);
-        if (icon.Pixels is { } pixels)
-            Sdl.SetIcon(Window.Handle, pixels, icon.Width, icon.Height);
+        using var pixels = icon.Decode();
+        if (pixels is not null)
+            Sdl.SetIcon(Window.Handle, pixels);
     }
 
     private unsafe void FitToDesktop()

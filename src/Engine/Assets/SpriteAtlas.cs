@@ -17,11 +17,12 @@ public sealed class SpriteAtlas
                 : throw new InvalidDataException("a page is missing"));
         foreach (var entry in index.Sprites)
         {
-            if (entry is not { Pixels: [var x, var y, var w, var h], Size: [_, _] }
+            if (entry is not { Pixels: [var x, var y, var w, var h], Size: [var width, _] }
                 || entry.Border is not [var left, var top, var right, var bottom]
                 || Pages.ElementAtOrDefault(entry.Page) is not { } page)
                 throw new InvalidDataException("a sprite has no place on a page");
             var border = new Vector4(left, bottom, right, top);
+            if (width > 0) page.Density = Math.Max(page.Density, w / width);
             var sprite = new Sprite(entry.Name, page, new Rect(x, y, w, h), new Vector2(entry.Size), border);
             sprites.TryAdd(entry.Name, sprite);
             copies[(entry.Name, page)] = sprite;

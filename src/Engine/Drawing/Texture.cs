@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace Kelvoran.Engine.Drawing;
 
-/// <summary>A picture that quads are cut from. One from a file is decoded off the frame thread, and only when it is wanted.</summary>
+/// <summary>
+/// A picture that quads are cut from: one in an encoded file, decoded off the frame thread only when wanted, or one in
+/// memory that its owner draws into.
+/// </summary>
 public sealed class Texture
 {
     private readonly Func<byte[]>? readEncoded;
     private readonly Logger? log;
-    private Task<byte[]?>? decoding;
+    private volatile bool isDamaged;
 
     /// <summary>A picture in an encoded file; <paramref name="readEncoded"/> is called on another thread.</summary>
     public Texture(string name, int width, int height, Func<byte[]> readEncoded)
@@ -17,11 +20,11 @@ public sealed class Texture
         log = World.CurrentOrNull?.Log;
     }
 
-    /// <summary>A picture in memory, which its owner may go on drawing into.</summary>
-    public Texture(string name, int width, int height, byte[] pixels)
+    /// <summary>A picture in memory, which its owner may go on drawing into; blank unless pixels are given.</summary>
+    public Texture(string name, int width, int height, ReadOnlySpan<byte> pixels = default)
     {
         (Name, Width, Height) = (name, width, height);
-        decoding = Task.FromResult<byte[]?>(pixels);
+        Pixels = new PixelBuffer(width, height, pixels);
     }
 
     public static Texture White { get; } = new("White", 1, 1, [255, 255, 255, 255]);
@@ -30,43 +33,60 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>
+    /// Pixels to a screen unit of its sharpest sprite at that sprite's own size, or 0 where unknown: how fine it is worth
+    /// loading before it is drawn.
+    /// </summary>
+    public float Density { get; set; }
+
     /// <summary>Whether its pixels stay in memory and may change.</summary>
     public bool IsInMemory => readEncoded is null;
 
-    /// <summary>Premultiplied RGBA, top row first; null until decoded, after release, and for a damaged picture.</summary>
-    public byte[]? Pixels => decoding is { IsCompleted: true } ? decoding.Result : null;
+    /// <summary>The pixels of a picture in memory; null for one in a file.</summary>
+    public PixelBuffer? Pixels { get; }
 
-    public bool IsDecoding => decoding is { IsCompleted: false };
-    public bool IsDamaged { get; private set; }
+    /// <summary>Whether its file has been found not to decode.</summary>
+    public bool IsDamaged => isDamaged;
 
     /// <summary>The rows drawn into since the renderer last cleared this.</summary>
     public (int First, int End) ChangedRows { get; set; }
 
     /// <summary>Whether all of it can be decoded. This blocks, so ask from a job.</summary>
-    public bool IsSound() => IsInMemory || ReadPixels() is not null;
-
-    /// <summary>Starts decoding, unless the pixels are there or on their way.</summary>
-    public void Decode() => decoding ??= Task.Run(ReadPixels);
-
-    /// <summary>Lets go of the decoded pixels once the renderer has its own copy.</summary>
-    public void ReleasePixels()
+    public bool IsSound()
     {
-        if (!IsInMemory && !IsDamaged) decoding = null;
+        if (IsInMemory) return true;
+        using var pixels = Decode();
+        return pixels is not null;
     }
 
-    private byte[]? ReadPixels()
+    /// <summary>
+    /// A new copy of its pixels, which the caller frees; null when the picture is damaged. Where its format allows, it is
+    /// decoded halved as many times as asked, each side rounded down; otherwise whole. This blocks: call it off the frame
+    /// thread.
+    /// </summary>
+    public PixelBuffer? Decode(int halvings = 0)
     {
+        if (Pixels is not null)
+            return new PixelBuffer(Width, Height, Pixels.Bytes);
+        PixelBuffer? pixels = null;
         try
         {
             using var data = SKData.CreateCopy(readEncoded!());
             using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("not a picture");
-            var result = codec.GetPixels(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul), out var pixels);
+            var (width, height) = (Width, Height);
+            var halved = codec.GetScaledDimensions(1f / (1 << halvings));
+            if (halvings > 0 && (halved.Width, halved.Height) == (Math.Max(1, Width >> halvings), Math.Max(1, Height >> halvings)))
+                (width, height) = (halved.Width, halved.Height);
+            pixels = new PixelBuffer(width, height);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var result = codec.GetPixels(info, pixels.Address);
             return result == SKCodecResult.Success ? pixels : throw new InvalidDataException(result.ToString());
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or ObjectDisposedException)
         {
+            pixels?.Dispose();
             log?.Warning($"The picture {Name} is damaged: {exception.Message}");
-            IsDamaged = true;
+            isDamaged = true;
             return null;
         }
     }

@@ -48,15 +48,13 @@ internal sealed class GlyphCache
         var stroke = outline * 2 + font.Thickening * size;
         var ink = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
         var texture = Reserve(ink.Width, ink.Height);
-        var pinned = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
-        using (var surface = SKSurface.Create(new SKImageInfo(PageSize, PageSize, SKColorType.Rgba8888), pinned.AddrOfPinnedObject()))
+        using (var surface = SKSurface.Create(new SKImageInfo(PageSize, PageSize, SKColorType.Rgba8888), texture.Pixels!.Address))
         using (var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round })
         {
             if (stroke > 0) (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, stroke);
             surface.Canvas.Translate(x - ink.Left, y - ink.Top);
             surface.Canvas.DrawPath(path, paint);
         }
-        pinned.Free();
 
         var (first, end) = texture.ChangedRows;
         texture.ChangedRows = (end > first ? Math.Min(first, y) : y, Math.Max(end, y + ink.Height));
@@ -71,8 +69,8 @@ internal sealed class GlyphCache
         if (page < 0 || y + height > PageSize)
         {
             (x, y, rowHeight) = (0, 0, 0);
-            if (++page == pages.Count) pages.Add(new Texture($"Glyphs{page}", PageSize, PageSize, new byte[PageSize * PageSize * 4]));
-            Array.Clear(pages[page].Pixels!);
+            if (++page == pages.Count) pages.Add(new Texture($"Glyphs{page}", PageSize, PageSize));
+            pages[page].Pixels!.Bytes.Clear();
             pages[page].ChangedRows = (0, PageSize);
         }
         rowHeight = Math.Max(rowHeight, height);

@@ -91,9 +91,8 @@ public sealed class BuiltPictureTests
     {
         const int Across = 10, Down = 14;
         var page = sprite.Texture;
-        page.Decode();
-        SpinWait.SpinUntil(() => page.Pixels is not null || page.IsDamaged);
-        var pixels = page.Pixels!;
+        using var decoded = sprite.Texture.Decode()!;
+        var pixels = decoded.Bytes;
         var patches = new double[Across * Down * 3];
         int left = (int)sprite.Pixels.Min.X, top = (int)sprite.Pixels.Min.Y;
         int width = (int)sprite.Pixels.Size.X, height = (int)sprite.Pixels.Size.Y;

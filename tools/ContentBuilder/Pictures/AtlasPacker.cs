@@ -145,11 +145,19 @@ internal static class AtlasPacker
             canvas.DrawRect(cell.X, cell.Y, cell.Width, cell.Height, paint);
         }
         // Stretching would draw the least flaw of a lossy page out into a streak.
-        return cells.Any(cell => cell.Drawing.Border != default) ? PageEncoder.Exact(page) : PageEncoder.Encode(page);
+        return cells.Any(cell => cell.Stretches) ? PageEncoder.Exact(page) : PageEncoder.Encode(page);
     }
 
     private sealed record Cell(string Atlas, string? Family, string[] Names, Drawing Drawing, SKBitmap Pixels)
     {
+        // A sliced sprite whose middle is this many pixels or fewer across has no room for a flaw to be drawn out.
+        private const float NarrowMiddle = 4;
+
+        /// <summary>Whether it is sliced with a middle that stretches some of its pixels.</summary>
+        public bool Stretches => Drawing.Border is var border && border != default
+            && ((Drawing.Width - border.Left - border.Right) * Drawing.Density > NarrowMiddle
+                || (Drawing.Height - border.Top - border.Bottom) * Drawing.Density > NarrowMiddle);
+
         public int Page { get; set; }
         public int X { get; set; }
         public int Y { get; set; }

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Kelvoran.Desktop.Audio;
 using Kelvoran.Desktop.Rendering;
 using Kelvoran.Desktop.Startup;
@@ -92,7 +91,7 @@ public sealed class MemoryBenchmark : Benchmark
             growthMb,
             // Where the memory lies: live managed objects, what the collector holds from the system, the rest of the
             // anonymous memory (native allocations, among them the driver's textures, and the runtime's own heaps), what
-            // the C library has handed out and what it holds free, and how many textures the renderer keeps.
+            // the C library has handed out and what it holds free, and how many textures the renderer keeps and their size.
             afterSecond = second.Rounded(),
             afterLast = last.Rounded(),
         }, peakMb <= TargetPeakMb && growthMb <= TargetGrowthMb);
@@ -112,21 +111,23 @@ public sealed class MemoryBenchmark : Benchmark
 
     private sealed record Sample(
         double ResidentMb, double ManagedMb, double CollectorCommittedMb, double OtherAnonymousMb, double NativeInUseMb,
-        double NativeFreeMb, int Textures)
+        double NativeFreeMb, int Textures, double TextureMb)
     {
-        /// <summary>Taken after a full compacting collection, so that what is resident is what the process keeps.</summary>
+        /// <summary>
+        /// Taken after a collection that compacts everything and gives back all the room it can, so that what is resident
+        /// is what the process keeps rather than what the collector happens to hold free at that moment.
+        /// </summary>
         public static Sample Settled(Renderer renderer)
         {
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             var committed = GC.GetGCMemoryInfo().TotalCommittedBytes / 1024.0 / 1024.0;
             var native = NativeAllocator.Usage();
             return new Sample(
                 Megabytes(Status("VmRSS")), GC.GetTotalMemory(false) / 1024.0 / 1024.0, committed,
                 Megabytes(Status("RssAnon")) - committed, native.InUse / 1024.0 / 1024.0, native.HeldFree / 1024.0 / 1024.0,
-                renderer.Textures);
+                renderer.Textures, renderer.TextureBytes / 1024.0 / 1024.0);
         }
 
         public object Rounded() => new
@@ -138,6 +139,7 @@ public sealed class MemoryBenchmark : Benchmark
             nativeInUseMb = Math.Round(NativeInUseMb, 1),
             nativeFreeMb = Math.Round(NativeFreeMb, 1),
             textures = Textures,
+            textureMb = Math.Round(TextureMb, 1),
         };
     }
 

@@ -14,6 +14,9 @@ public static class CardLayout
 
     public static readonly Vector2 Size = new(1000, 1400);
 
+    // The usable border rings the sheet's 500 × 700.
+    private static readonly Vector2 BorderSize = new(580, 780);
+
     private static readonly TextStyle Digits = Theme.Number with { Size = 72, Color = Color.White, LineHeight = 1 };
 
     /// <summary>A card object with its <see cref="CardPresent"/>, face up and blank until it is given a card.</summary>
@@ -25,7 +28,7 @@ public static class CardLayout
         face = new CardPresent();
         var sheet = new Node("Sheet")
         {
-            new Image(Common(UsableBorder)).Named("Boarder").Hidden().As(out face.Boarder),
+            new Image(Common(UsableBorder)).Named("Boarder").Sized(BorderSize).Hidden().As(out face.Boarder),
             new Image().Named("cardback").Sized(Size / SheetScale).Hidden().As(out face.CardBackImage),
             new Node("Front")
             {
