@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kelvoran.Desktop.Startup;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Kelvoran.Engine.Drawing.Texture;
 
@@ -25,7 +26,13 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     // their halvings in memory until it is on the device, and a battle shows or expects some twenty pages at once.
     private const int MostDecoding = 3;
 
+    // Seconds of the draw list's time between the times that the C library is asked to give back what freed textures
+    // leave among its heaps.
+    private const double GiveBackTime = 10;
+
     private readonly Dictionary<Texture, GpuTexture> textures = [];
+    private bool hasLetGo;
+    private double givenBack = double.NegativeInfinity;
 
     public int Count => textures.Count;
 
@@ -90,6 +97,11 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 if (copy.Refresh(deadline, mayDecode: decoding < MostDecoding)) decoding++;
             }
         }
+        if (hasLetGo && now - givenBack > GiveBackTime)
+        {
+            NativeAllocator.GiveBack();
+            (hasLetGo, givenBack) = (false, now);
+        }
         return complete;
     }
 
@@ -117,9 +129,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     private void Remove(Texture texture, GpuTexture copy)
     {
+        Bytes -= copy.Bytes;
         copy.Dispose();
         textures.Remove(texture);
-        Bytes -= copy.Bytes;
+        hasLetGo = true;
     }
 
     public void Dispose()

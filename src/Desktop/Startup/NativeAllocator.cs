@@ -35,6 +35,23 @@ public static partial class NativeAllocator
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the free memory that the heaps hold between blocks in use, which they would otherwise keep
+    /// for later. It takes a few milliseconds. Does nothing outside the GNU C library.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
     /// <summary>Bytes handed out, and bytes held free without being given back to the system; zero where unknown.</summary>
     public static (long InUse, long HeldFree) Usage()
     {
@@ -53,6 +70,9 @@ public static partial class NativeAllocator
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int parameter, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial Info Statistics();
