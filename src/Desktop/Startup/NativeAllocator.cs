@@ -37,7 +37,7 @@ public static partial class NativeAllocator
 
     /// <summary>
     /// Gives back to the system the free memory that the heaps hold between blocks in use, which they would otherwise keep
-    /// for later. It takes a few milliseconds. Does nothing outside the GNU C library.
+    /// for later. It walks every heap, so it is not for each frame. Does nothing outside the GNU C library.
     /// </summary>
     public static void GiveBack()
     {
