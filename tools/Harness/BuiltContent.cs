@@ -29,7 +29,7 @@ public static class BuiltContent
     private static AssetBundle[] ReadBundles() =>
     [
         .. Directory.GetFiles(Path.Combine(Served, AssetBundleManager.PlatformFolder)).AsParallel().Select(file =>
-            AssetBundle.Open(Path.GetFileName(file), File.ReadAllBytes(file))
+            AssetBundle.OpenFile(Path.GetFileName(file), file)
                 ?? throw new InvalidDataException($"{file} is damaged.")),
     ];
 

@@ -25,26 +25,71 @@ public sealed class AssetBundle
         [typeof(AssetBundleManifest)] = new("manifests/", "", (_, _, bytes) => AssetBundleManifest.Parse(bytes)),
     };
 
+    // Atlas pages, the bulk of a bundle, which a bundle opened from a file leaves there until they are decoded.
+    private const string PageFolder = "pages/";
+
     private readonly Dictionary<string, byte[]> files;
+    private readonly Dictionary<string, Func<byte[]>> pagesOnDisk;
     private readonly Dictionary<(Type, string), object?> loaded = [];
     private readonly Dictionary<string, Texture> pages = [];
 
-    private AssetBundle(string name, Dictionary<string, byte[]> files) => (Name, this.files) = (name, files);
+    private AssetBundle(string name, Dictionary<string, byte[]> files, Dictionary<string, Func<byte[]>> pagesOnDisk) =>
+        (Name, this.files, this.pagesOnDisk) = (name, files, pagesOnDisk);
 
     public string Name { get; }
 
     /// <summary>Unpacks a bundle and checks every file of it. Null, with a warning, when it is damaged.</summary>
-    public static AssetBundle? Open(string name, byte[] bytes, Logger? log = null)
-    {
-        try
+    public static AssetBundle? Open(string name, byte[] bytes, Logger? log = null) =>
+        Open(name, log, bundle =>
         {
-            var bundle = new AssetBundle(name, []);
             using var archive = new ZipArchive(new MemoryStream(bytes));
             foreach (var entry in archive.Entries)
                 bundle.files[entry.FullName] = Unpack(entry);
+        });
+
+    /// <summary>
+    /// Opens a bundle in a file and checks every file of it, keeping in memory all but its atlas pages, which are read
+    /// from the file when they are decoded. The file is held open, so that it can be read even once it is replaced.
+    /// Null, with a warning, when it is damaged.
+    /// </summary>
+    public static AssetBundle? OpenFile(string name, string path, Logger? log = null) =>
+        Open(name, log, bundle =>
+        {
+            var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            var stored = StoredFiles.Find(handle);
+            using var archive = new ZipArchive(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
+            foreach (var entry in archive.Entries)
+            {
+                if (!entry.FullName.StartsWith(PageFolder, StringComparison.Ordinal)
+                    || !stored.TryGetValue(entry.FullName, out var place) || place.Length != entry.Length)
+                {
+                    bundle.files[entry.FullName] = Unpack(entry);
+                    continue;
+                }
+                byte[] Read()
+                {
+                    var data = GC.AllocateUninitializedArray<byte>(place.Length);
+                    if (RandomAccess.Read(handle, data, place.Offset) < data.Length)
+                        throw new IOException($"{entry.FullName} is cut short");
+                    return data;
+                }
+                // Read through the handle that it will be read by later.
+                if (Crc32.HashToUInt32(Read()) != entry.Crc32)
+                    throw new InvalidDataException($"{entry.FullName} fails its checksum");
+                bundle.pagesOnDisk[entry.FullName] = Read;
+            }
+        });
+
+    private static AssetBundle? Open(string name, Logger? log, Action<AssetBundle> read)
+    {
+        try
+        {
+            var bundle = new AssetBundle(name, [], []);
+            read(bundle);
             return bundle;
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
+        catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException
+            or UnauthorizedAccessException)
         {
             log?.Warning($"The bundle {name} is damaged: {error.Message}");
             return null;
@@ -74,7 +119,7 @@ public sealed class AssetBundle
     }
 
     /// <summary>The same files for another world, which must not share the assets read from them.</summary>
-    public AssetBundle Copy() => new(Name, files);
+    public AssetBundle Copy() => new(Name, files, pagesOnDisk);
 
     /// <summary>The names of all its assets of one kind.</summary>
     public IEnumerable<string> NamesOf<T>() where T : class
@@ -90,6 +135,8 @@ public sealed class AssetBundle
     {
         if (pages.TryGetValue(file, out var page))
             return page.Width == width && page.Height == height ? page : null;
+        if (pagesOnDisk.TryGetValue(file, out var read))
+            return pages[file] = new Texture(file, width, height, read);
         if (!files.TryGetValue(file, out var bytes))
             return null;
         return pages[file] = new Texture(file, width, height, () => bytes);

@@ -19,13 +19,16 @@ public sealed class BundleCache(string folder, Logger? log = null)
         TryDisk(() =>
         {
             string path = PathOf(bundle, hash);
-            if (File.Exists(path) && (loaded = AssetBundle.Open(bundle, File.ReadAllBytes(path), log)) is null)
+            if (File.Exists(path) && (loaded = AssetBundle.OpenFile(bundle, path, log)) is null)
                 File.Delete(path);
         });
         return loaded;
     }
 
-    /// <summary>Opens a download and, when it is a sound bundle, keeps it in place of any other version.</summary>
+    /// <summary>
+    /// Opens a download and, when it is a sound bundle, keeps it in place of any other version; then it is read from the
+    /// disk, as a cached one is.
+    /// </summary>
     public AssetBundle? Store(string bundle, string hash, byte[] bytes)
     {
         var opened = AssetBundle.Open(bundle, bytes, log);
@@ -37,6 +40,7 @@ public sealed class BundleCache(string folder, Logger? log = null)
                 AtomicFile.Write(path, bytes);
                 foreach (string other in Directory.GetFiles(Path.GetDirectoryName(path)!).Where(file => file != path))
                     File.Delete(other);
+                opened = AssetBundle.OpenFile(bundle, path, log) ?? opened;
             });
         }
         return opened;

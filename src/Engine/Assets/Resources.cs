@@ -9,7 +9,7 @@ public static class Resources
         var world = World.Current;
         if (!File.Exists(file))
             Log.Error($"The built-in resources are missing: {file}");
-        else if (AssetBundle.Open(Path.GetFileName(file), File.ReadAllBytes(file), world.Log) is { } bundle)
+        else if (AssetBundle.OpenFile(Path.GetFileName(file), file, world.Log) is { } bundle)
             world.Set(new BuiltIn(bundle));
     }
 

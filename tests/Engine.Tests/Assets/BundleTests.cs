@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using SkiaSharp;
 
 namespace Kelvoran.Engine.Tests.Assets;
 
@@ -88,15 +89,42 @@ public sealed class BundleTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
     }
 
-    private static byte[] Bundle(params (string Name, string Text)[] files)
+    [Fact]
+    public void ABundleInAFileReadsItsPagesFromThereEvenOnceTheFileIsGoneAndRefusesADamagedOne()
+    {
+        using var _ = world.Enter();
+        using var red = new SKBitmap(2, 1);
+        red.Erase(SKColors.Red);
+        var page = red.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var bytes = Pack(
+            ("atlases/cast", Encoding.UTF8.GetBytes("""{"pages":[{"file":"pages/cast.0","width":2,"height":1}],"sprites":[]}""")),
+            ("pages/cast.0", page));
+        var path = Path.Combine(folder, "figures");
+        File.WriteAllBytes(path, bytes);
+
+        var texture = AssetBundle.OpenFile("figures", path)!.Load<SpriteAtlas>("cast")!.Pages[0];
+        File.Delete(path);
+        using (var pixels = texture.Decode()!)
+            Assert.Equal([255, 0, 0, 255, 255, 0, 0, 255], pixels.Bytes.ToArray());
+
+        bytes[bytes.AsSpan().IndexOf(page) + page.Length - 1] ^= 1;
+        File.WriteAllBytes(path, bytes);
+        Assert.Null(AssetBundle.OpenFile("figures", path, world.Log));
+        Assert.Single(logged);
+    }
+
+    private static byte[] Bundle(params (string Name, string Text)[] files) =>
+        Pack([.. files.Select(file => (file.Name, Encoding.UTF8.GetBytes(file.Text)))]);
+
+    private static byte[] Pack(params (string Name, byte[] Data)[] files)
     {
         using var bytes = new MemoryStream();
         using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
         {
-            foreach (var (name, text) in files)
+            foreach (var (name, data) in files)
             {
                 using var stream = archive.CreateEntry(name, CompressionLevel.NoCompression).Open();
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Write(data);
             }
         }
         return bytes.ToArray();
