@@ -99,7 +99,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
         if (hasLetGo && now - givenBack > GiveBackTime)
         {
-            NativeAllocator.GiveBack();
+            // Off the frame: it walks every heap.
+            Task.Run(NativeAllocator.GiveBack);
             (hasLetGo, givenBack) = (false, now);
         }
         return complete;
