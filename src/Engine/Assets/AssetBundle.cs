@@ -3,6 +3,7 @@ using System.IO.Hashing;
 using System.Text;
 using System.Text.Json;
 using Kelvoran.Engine.Particles;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kelvoran.Engine.Assets;
 
@@ -56,27 +57,15 @@ public sealed class AssetBundle
         Open(name, log, bundle =>
         {
             var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
-            var stored = StoredFiles.Find(handle);
-            using var archive = new ZipArchive(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
-            foreach (var entry in archive.Entries)
+            try
             {
-                if (!entry.FullName.StartsWith(PageFolder, StringComparison.Ordinal)
-                    || !stored.TryGetValue(entry.FullName, out var place) || place.Length != entry.Length)
-                {
-                    bundle.files[entry.FullName] = Unpack(entry);
-                    continue;
-                }
-                byte[] Read()
-                {
-                    var data = GC.AllocateUninitializedArray<byte>(place.Length);
-                    if (RandomAccess.Read(handle, data, place.Offset) < data.Length)
-                        throw new IOException($"{entry.FullName} is cut short");
-                    return data;
-                }
-                // Read through the handle that it will be read by later.
-                if (Crc32.HashToUInt32(Read()) != entry.Crc32)
-                    throw new InvalidDataException($"{entry.FullName} fails its checksum");
-                bundle.pagesOnDisk[entry.FullName] = Read;
+                ReadFrom(bundle, path, handle);
+                if (bundle.pagesOnDisk.Count == 0) handle.Dispose();
+            }
+            catch
+            {
+                handle.Dispose();
+                throw;
             }
         });
 
@@ -93,6 +82,34 @@ public sealed class AssetBundle
         {
             log?.Warning($"The bundle {name} is damaged: {error.Message}");
             return null;
+        }
+    }
+
+    private static void ReadFrom(AssetBundle bundle, string path, SafeFileHandle handle)
+    {
+        var stored = StoredFiles.Find(handle);
+        using var archive = new ZipArchive(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
+        foreach (var entry in archive.Entries)
+        {
+            if (!entry.FullName.StartsWith(PageFolder, StringComparison.Ordinal)
+                || !stored.TryGetValue(entry.FullName, out var place) || place.Length != entry.Length)
+            {
+                bundle.files[entry.FullName] = Unpack(entry);
+                continue;
+            }
+            if (entry.Length > LargestFile)
+                throw new InvalidDataException($"{entry.FullName} is too large");
+            byte[] Read()
+            {
+                var data = GC.AllocateUninitializedArray<byte>(place.Length);
+                if (RandomAccess.Read(handle, data, place.Offset) < data.Length)
+                    throw new IOException($"{entry.FullName} is cut short");
+                return data;
+            }
+            // Read through the handle that it will be read by later.
+            if (Crc32.HashToUInt32(Read()) != entry.Crc32)
+                throw new InvalidDataException($"{entry.FullName} fails its checksum");
+            bundle.pagesOnDisk[entry.FullName] = Read;
         }
     }
 
