@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kelvoran.Engine.Audio;
 using Microsoft.Xna.Framework.Audio;
 
@@ -28,7 +29,7 @@ public sealed class AudioDevice : IAudioOutput, IDisposable
 
     public IVoice? Play(AudioClip clip, float volume, bool loop)
     {
-        if (clip.Pcm.IsEmpty)
+        if (clip.IsEmpty)
             return null;
         if (!buffers.TryGetValue(clip, out var buffer))
             buffers[clip] = buffer = new Buffer(clip);
@@ -77,8 +78,16 @@ public sealed class AudioDevice : IAudioOutput, IDisposable
 
     private sealed class Buffer(AudioClip clip)
     {
-        public SoundEffect Sound { get; } = new(clip.Pcm.ToArray(), clip.SampleRate, (AudioChannels)clip.Channels);
+        public SoundEffect Sound { get; } = Load(clip);
+
         public double LastHeard { get; set; }
+
+        private static SoundEffect Load(AudioClip clip)
+        {
+            var pcm = clip.Pcm;
+            var samples = MemoryMarshal.TryGetArray(pcm, out var whole) ? whole : new ArraySegment<byte>(pcm.ToArray());
+            return new SoundEffect(samples.Array, samples.Offset, samples.Count, clip.SampleRate, (AudioChannels)clip.Channels, 0, 0);
+        }
     }
 
     private sealed record Voice(Buffer Buffer, SoundEffectInstance Instance) : IVoice

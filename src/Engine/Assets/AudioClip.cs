@@ -4,24 +4,39 @@ using Kelvoran.Engine.Audio;
 namespace Kelvoran.Engine.Assets;
 
 /// <summary>A sound as 16-bit little-endian samples, interleaved when there are two channels.</summary>
-public sealed class AudioClip(string name, ReadOnlyMemory<byte> pcm, int sampleRate, int channels)
+public sealed class AudioClip
 {
     private const short Pcm16 = 1;
 
-    public string Name => name;
+    private readonly Func<ReadOnlyMemory<byte>> samples;
+    private readonly int bytes;
 
-    public ReadOnlyMemory<byte> Pcm => pcm;
+    public AudioClip(string name, ReadOnlyMemory<byte> pcm, int sampleRate, int channels)
+        : this(name, () => pcm, pcm.Length, sampleRate, channels)
+    {
+    }
 
-    public int SampleRate => sampleRate;
+    private AudioClip(string name, Func<ReadOnlyMemory<byte>> samples, int bytes, int sampleRate, int channels) =>
+        (Name, this.samples, this.bytes, SampleRate, Channels) = (name, samples, bytes, sampleRate, channels);
 
-    public int Channels => channels;
-
-    /// <summary>In seconds.</summary>
-    public float Length => (float)pcm.Length / (sizeof(short) * channels * sampleRate);
+    public string Name { get; }
 
     /// <summary>
-    /// Reads a WAV file of 16-bit PCM, whose samples stay where they are, or of IMA ADPCM, which is decoded once here.
+    /// The samples. Those of a compressed file are decoded anew each time, so that a clip once heard does not keep four
+    /// times its file in memory: ask once, and keep them only as long as they are needed.
     /// </summary>
+    public ReadOnlyMemory<byte> Pcm => samples();
+
+    public bool IsEmpty => bytes == 0;
+
+    public int SampleRate { get; }
+
+    public int Channels { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)bytes / (sizeof(short) * Channels * SampleRate);
+
+    /// <summary>Reads a WAV file of 16-bit PCM, whose samples stay where they are, or of IMA ADPCM.</summary>
     public static AudioClip FromWave(string name, byte[] wave)
     {
         if (wave.Length < 12 || !wave.AsSpan(0).StartsWith("RIFF"u8) || !wave.AsSpan(8).StartsWith("WAVE"u8))
@@ -61,8 +76,9 @@ public sealed class AudioClip(string name, ReadOnlyMemory<byte> pcm, int sampleR
         return (kind, bits) switch
         {
             (Pcm16, 16) => new AudioClip(name, data, sampleRate, channels),
-            (ImaAdpcm.FormatTag, 4) when ImaAdpcm.IsBlockAlign(blockAlign, channels) =>
-                new AudioClip(name, ImaAdpcm.Decode(data.Span, channels, blockAlign, frames), sampleRate, channels),
+            (ImaAdpcm.FormatTag, 4) when ImaAdpcm.IsBlockAlign(blockAlign, channels) => new AudioClip(name,
+                () => ImaAdpcm.Decode(data.Span, channels, blockAlign, frames),
+                ImaAdpcm.Frames(data.Length, channels, blockAlign, frames) * channels * sizeof(short), sampleRate, channels),
             _ => throw new InvalidDataException("neither 16-bit PCM nor IMA ADPCM"),
         };
     }

@@ -33,14 +33,17 @@ public static class ImaAdpcm
     public static bool IsBlockAlign(int blockAlign, int channels) =>
         blockAlign > HeaderBytes * channels && blockAlign % (HeaderBytes * channels) == 0;
 
+    /// <summary>How many samples of each channel <see cref="Decode"/> makes of a data chunk of this many bytes.</summary>
+    public static int Frames(int dataBytes, int channels, int blockAlign, int? frames) =>
+        Math.Max(0, Math.Min(frames ?? int.MaxValue, dataBytes / blockAlign * SamplesPerBlock(blockAlign / channels)));
+
     /// <summary>
     /// The data chunk as 16-bit little-endian samples, interleaved as they were. <paramref name="frames"/> (from the fact
     /// chunk) cuts the last block short; without it every block is read whole.
     /// </summary>
     public static byte[] Decode(ReadOnlySpan<byte> data, int channels, int blockAlign, int? frames)
     {
-        int perBlock = SamplesPerBlock(blockAlign / channels), blocks = data.Length / blockAlign;
-        int total = Math.Max(0, Math.Min(frames ?? int.MaxValue, blocks * perBlock));
+        int perBlock = SamplesPerBlock(blockAlign / channels), total = Frames(data.Length, channels, blockAlign, frames);
         var pcm = new byte[total * channels * sizeof(short)];
         var samples = MemoryMarshal.Cast<byte, short>(pcm.AsSpan());
         Span<Cursor> cursors = stackalloc Cursor[channels];
