@@ -96,6 +96,7 @@ public sealed class ContentBuildTests : IDisposable
         // Exactly as many samples as were composed, each channel where it was, and the error far below the sound.
         var heard = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(chord.Pcm.Span).ToArray();
         Assert.Equal((Chord.Length, 2), (heard.Length, chord.Channels));
+        Assert.Equal(heard.Length / 2f / chord.SampleRate, chord.Length);
         double Level(IEnumerable<double> samples) => Math.Sqrt(samples.Average(sample => sample * sample));
         double error = Level(heard.Select((sample, i) => sample / 32767.0 - Chord[i]));
         Assert.InRange(20 * Math.Log10(Level(Chord.Select(sample => (double)sample)) / error), 30, 100);
