@@ -44,8 +44,36 @@ public sealed class MessageTableTests : IDisposable
         AssertShownAndAcknowledged(kind, code == "99");
     }
 
-    /// <summary>Rows give the command that answers the step, and the dialog and buttons that send it.</summary>
-    public static TheoryData<string, string, GameFlowPhase, string> Held => new()
+    /// <summary>
+    /// A live message that comes during the mulligan is held until it ends, and is then read as it would have been at once:
+    /// it keeps its live meaning, where the older table would drop "6x" or turn "7" into a rebuild.
+    /// </summary>
+    public static IEnumerable<object[]> HeldLive => Live.Where(row => (string)row[0] != "99");
+
+    [Theory]
+    [MemberData(nameof(HeldLive))]
+    public void A_live_message_held_over_the_mulligan_keeps_its_live_meaning(
+        string code, string payload, GameFlowPhase kind, string answer)
+    {
+        Begin().Push(code, payload, actor: "P2");
+        Assert.Equal(1, table.Link.SendNextMessageCount);
+        Answer(answer, () => table.KeepHand(settle: false));
+        AssertShownAndAcknowledged(kind, ends: false);
+    }
+
+    [Fact]
+    public void The_moves_of_a_live_update_held_over_the_mulligan_are_made()
+    {
+        Begin().Push("6x", """{"CurPlayer":"P2","TokenMove":[{"from":"P2Aura","to":"Dust","count":2}]}""", actor: "P2");
+        table.KeepHand();
+        Assert.Equal((1, 2), table.Player.Read(() => (table.Battle.battleData.Enemy.Aura, table.Battle.battleData.Dust)));
+    }
+
+    /// <summary>
+    /// The offline rules engine speaks the older code set. Rows give the command that answers the step, and the dialog and
+    /// buttons that send it.
+    /// </summary>
+    public static TheoryData<string, string, GameFlowPhase, string> Older => new()
     {
         { "0", """{"ActionType":1,"Cost":"Vigor"}""", ShowEnemyAction, "" },
         { "1", """{"Card":"vas_n4"}""", ShowEnemyAction, "" },
@@ -74,15 +102,25 @@ public sealed class MessageTableTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(Held))]
-    public void A_message_held_over_the_mulligan_is_read_by_the_older_table(
+    [MemberData(nameof(Older))]
+    public void An_older_message_held_over_the_mulligan_is_read_by_the_older_table(
         string code, string payload, GameFlowPhase kind, string answer)
     {
-        Begin().Push(code, payload, actor: "P2");
-        Assert.Equal(1, table.Link.SendNextMessageCount);
+        Begin();
+        var message = RecordJson.Read<MainGameInfoDTO>($$"""
+            {"Type":"{{code}}","Actor":"P2","CollectionId":"c","MessageId":"1","InfoObject":{{payload}}}
+            """)!;
+        table.Player.Do(() => table.Link.StartRoutine(table.Link.MainGameInfoHandle(message)));
         // The result does not wait for the mulligan.
         Answer(answer, () => table.KeepHand(settle: false), keep: code != "99");
         AssertShownAndAcknowledged(kind, code == "99");
+    }
+
+    [Fact]
+    public void The_result_does_not_wait_for_the_mulligan()
+    {
+        Begin().Push("99", """{"Winner":"P2"}""", actor: "P2");
+        AssertShownAndAcknowledged(None, ends: true);
     }
 
     public static TheoryData<string, string, GameFlowPhase, string> StartPhase => new()

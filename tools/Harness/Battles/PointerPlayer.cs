@@ -144,9 +144,9 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
         {
             looks.Add(() =>
             {
-                player.Tap("Option");
                 // A notice that opens over the menu is read first; the menu waits under it.
-                var close = player.WaitFor("SettingMenu").Descendants().First(node => node.Name == "Close");
+                if (OpenMenu() is not { } menu) return;
+                var close = menu.Descendants().First(node => node.Name == "Close");
                 if (player.Host.RunUntil(() => player.Reach(close) is not null, CloseWithin)) player.Tap(close);
             });
         }
@@ -263,11 +263,27 @@ public sealed class PointerPlayer(HeadlessWorld player, Random random)
 
     private void Surrender()
     {
-        if (player.Reach("Option") is not { } option) return;
+        if (player.Reach("Option") is null || OpenMenu() is not { } menu) return;
         HasSurrendered = true;
-        player.Tap(option);
-        player.Tap(player.WaitFor("SettingMenu").Descendants().First(node => node.Name == "Surrender"));
-        player.Tap(player.WaitFor("SurrenderSelector").Descendants().First(node => node.Name == "Confirm"));
+        TapUnlessOver(menu.Descendants().First(node => node.Name == "Surrender"));
+        player.WaitUntil(() => Stage.Find("SurrenderSelector") is not null || Battle is not { IsOver: false }, "SurrenderSelector");
+        if (player.Read(() => Stage.Find("SurrenderSelector")) is { } selector)
+            TapUnlessOver(selector.Descendants().First(node => node.Name == "Confirm"));
+    }
+
+    // The menu, or null when the tap met something that came over the button at that moment, as the battle's ending does.
+    private Node? OpenMenu()
+    {
+        player.Tap("Option");
+        player.WaitUntil(() => Stage.Find("SettingMenu") is not null || player.Reach("Option") is null, "SettingMenu");
+        return player.Read(() => Stage.Find("SettingMenu"));
+    }
+
+    // Taps a button of a dialog, unless the battle ends first and its ending comes over the dialog.
+    private void TapUnlessOver(Node button)
+    {
+        player.WaitUntil(() => player.Reach(button) is not null || Battle is not { IsOver: false }, button.Path);
+        if (player.Reach(button) is { } point) player.Tap(point);
     }
 
     // The cards of one hand that the screen marks as usable now, and which were not refused earlier in the turn.

@@ -5,7 +5,8 @@ public sealed partial class ServerCommunication
 {
     private const float AcknowledgeDelay = 1;
 
-    private readonly List<MainGameInfoDTO> handleAfterMulliganFinish = [];
+    // Each with the table that it came to be read by: a message pushed live keeps its live meaning when it is replayed.
+    private readonly List<(MainGameInfoDTO Message, MessageTable Table)> handleAfterMulliganFinish = [];
 
     /// <summary>A main-game message straight from the hub.</summary>
     public IEnumerator MainGameInfoHandle_Reiwa(MainGameInfoDTO message)
@@ -29,11 +30,12 @@ public sealed partial class ServerCommunication
     /// <summary>Replays the messages that arrived before the mulligan had ended.</summary>
     public void HandleAfterMulliganFinish()
     {
-        foreach (var message in TakeHeldMessages()) StartRoutine(MainGameInfoHandle(message));
+        foreach (var (message, table) in TakeHeldMessages()) StartRoutine(Handle(message, table));
     }
 
     /// <summary>The battle was left during the mulligan: what was held back for it must not reach the next one.</summary>
-    public void DropHeldMessages() => SendNextMessageCount -= TakeHeldMessages().Count;
+    public void DropHeldMessages() =>
+        SendNextMessageCount -= TakeHeldMessages().Count(held => held.Table == MessageTable.Live);
 
     public void SendNextMessage(string? CollectionId, string? MessageId) => StartRoutine(APINextMessage(CollectionId, MessageId));
 
@@ -45,9 +47,9 @@ public sealed partial class ServerCommunication
         return battle;
     }
 
-    private List<MainGameInfoDTO> TakeHeldMessages()
+    private List<(MainGameInfoDTO Message, MessageTable Table)> TakeHeldMessages()
     {
-        List<MainGameInfoDTO> held = [.. handleAfterMulliganFinish];
+        List<(MainGameInfoDTO, MessageTable)> held = [.. handleAfterMulliganFinish];
         handleAfterMulliganFinish.Clear();
         return held;
     }
@@ -60,7 +62,7 @@ public sealed partial class ServerCommunication
             // A battle that is over will never finish its mulligan, so the result is not kept waiting for it.
             if (message.Type != MessageTable.Result || !battle.InitComp)
             {
-                handleAfterMulliganFinish.Add(message);
+                handleAfterMulliganFinish.Add((message, table));
                 yield break;
             }
 
