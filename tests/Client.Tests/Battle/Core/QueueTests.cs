@@ -20,7 +20,7 @@ public sealed class QueueTests : IDisposable
 
         Assert.Equal(
             [ShowGameStart, ShowPlayerSeq, ShowMulligan, ShowMulliganResult, MulliganFinish, ShowTurnOwner, EnemyTurnEnd,
-             ShowEnemyDamageHandleResult, ShowRebuildDeck, ShowTurnOwner],
+             ShowEnemyDamageHandleResult, EnterMainPhase, ShowTurnOwner],
             table.Shown);
         Assert.Equal((3, 0, 3), (table.Data.TatsujinDistance, table.Link.SendNextMessageCount, table.Peer.Acknowledged.Count));
     }
