@@ -7,8 +7,9 @@ namespace Kelvoran.Harness.Soak;
 // course, and the check that nobody lost an account or a stored deck.
 internal sealed partial class SoakSeries
 {
-    // Game time for a player who has left the battle to reach a home that works.
-    private const float HomePatience = 120;
+    // Game time for a player who has left the battle to reach a home that works. Each lost request costs the client's
+    // whole wait for it, and an unlucky way home, through the title and a new login, meets several.
+    private const float HomePatience = 240;
 
     // Game time that a player who is on the way home waits for a match or a room before giving up on it.
     private const float GiveUpWaiting = 20;
