@@ -95,7 +95,7 @@ internal static class CardBars
                 Vermilion.Lighter(0.25f));
         }
         if (card.IsEnhancement)
-            yield return (new("納", "CHARGE"), $"{data.pay}", CardBadges.Green.Lighter(0.25f));
+            yield return (new("納", "LOAD"), $"{data.pay}", CardBadges.Green.Lighter(0.25f));
         if (card.IsSpecial)
             yield return (new("消費", "COST"), $"{data.flareCost}", Flare);
     }

@@ -9,9 +9,9 @@ public sealed class ActionArt : IContentSource
     private static readonly (string Name, string Word, string English, SKColor Color, Action<SKCanvas, SKColor> Sign)[] Actions =
     [
         ("forward", "前進", "FORWARD", Vermilion, (c, color) => Chevrons(c, color, 0)),
-        ("fallback", "後退", "FALL BACK", Azure, (c, color) => Chevrons(c, color, 180)),
-        ("plusaura", "纏い", "+AURA", Aura, Cloak),
-        ("plusflare", "宿し", "+FLARE", Flare, Flame),
+        ("fallback", "後退", "BACK", Azure, (c, color) => Chevrons(c, color, 180)),
+        ("plusaura", "纏い", "WEAR", Aura, Cloak),
+        ("plusflare", "宿し", "CHARGE", Flare, Flame),
         ("escape", "離脱", "ESCAPE", Jade, Leap),
     ];
 

@@ -3,7 +3,10 @@ namespace Kelvoran.LocalServer.Matching;
 /// <summary>Who is still there: the heartbeat, leaving, and the dropping of what was abandoned.</summary>
 internal sealed partial class Lobby
 {
-    /// <summary>A little longer than a client waits before it gives up on its own link.</summary>
+    /// <summary>
+    /// A little longer than a client waits before it gives up on its own link. A seat whose hub connection is closed, as
+    /// when its window closes, is gone at once.
+    /// </summary>
     private static readonly TimeSpan HeartbeatPatience = TimeSpan.FromSeconds(40);
 
     private static readonly TimeSpan IdlePatience = TimeSpan.FromMinutes(30);
@@ -31,7 +34,7 @@ internal sealed partial class Lobby
         return seat.Match switch
         {
             { IsOver: false, Kind: MatchingType.SimulationBattle } => silence > IdlePatience || !seat.IsReachable,
-            { IsOver: false } => silence > HeartbeatPatience,
+            { IsOver: false } => silence > HeartbeatPatience || !seat.IsReachable,
             _ => silence > SweepInterval && !seat.IsReachable,
         };
     }

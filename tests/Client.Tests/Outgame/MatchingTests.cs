@@ -166,6 +166,23 @@ public sealed class MatchingTests : TwoPlayers
     }
 
     [Fact]
+    public void AnOpponentWhoClosesTheWindowInBattleIsReportedAtTheNextHeartbeat()
+    {
+        Akane.Meet(Sou, MatchingType.RoomBattle);
+        Akane.StartBattleWith(Sou);
+
+        // A broken line that the client mends is no departure.
+        Rig.Reconnect(Sou, () => Rig.Server.Interrupt(Sou.Read(() => ServerCommunication.Instance.ConnectionId!)));
+        Rig.Host.Run(6);
+        Assert.Null(Akane.Find("EnemyDisconnect"));
+
+        Rig.Quit(Sou);
+        Akane.WaitFor("EnemyDisconnect", 5.1f);
+        Akane.SettleAtHome();
+        Assert.NotNull(Akane.Reach("HomeRoom"));
+    }
+
+    [Fact]
     public void ASilentLinkShowsABannerAndInTheEndLeadsHome()
     {
         Akane.Meet(Sou, MatchingType.RandomBattle);

@@ -39,7 +39,7 @@ public sealed class PagesTests : IDisposable
     public void TheManualTeachesTheWholeGameWithPicturesAndLeadsToTheFriendPage()
     {
         player.Tap("HomeManual");
-        foreach (var words in (string[])["遊び方 — How to play", "6. 付与札 — Enhancements", "7. 再構成と焦燥 — Rebuilding and Distress"])
+        foreach (var words in (string[])["遊び方 — How to play", "6. 付与札 — Enhancements", "7. 再構成と焦燥 — Rebuilding and Frustration"])
             player.WaitUntil(() => player.Shows(words), words);
         player.WaitUntil(() => Stage.Find<WebViewFrame>()!.content.Descendants().OfType<Image>()
             .Count(image => image is { Name: "Picture", Active: true }) == 5, "the manual's pictures");

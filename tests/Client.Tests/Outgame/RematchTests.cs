@@ -20,6 +20,7 @@ public sealed class RematchTests : TwoPlayers
         Fight(winner: Sou, loser: Akane);
 
         Assert.Equal(fourthOffered, Akane.Reach("ResultRematch") is not null);
+        Assert.Equal(fourthOffered ? "ResultRematch" : "ResultRematchRowOver", RematchSays(Akane));
         Assert.Equal(kind, Akane.Read(() => GameData.MatchDatas.matchingType));
         if (kind != MatchingType.Rank) return;
         Assert.Equal(["mark_win", "mark_lose", "mark_lose"], PicturesAt(Akane, "History"));
@@ -52,11 +53,13 @@ public sealed class RematchTests : TwoPlayers
         Akane.Tap("ResultRematch");
         Rig.Host.Run(29);
         Assert.Null(Akane.Reach("ResultHome"));
+        Assert.Equal("ResultRematchAsked", RematchSays(Akane));
         Akane.WaitFor("RematchFail", 2);
 
         Sou.Tap("ResultRematch");
         Sou.WaitFor("RematchFail", 1);
         Assert.Null(Akane.Reach("ResultRematch"));
+        Assert.All([Akane, Sou], player => Assert.Equal("ResultRematchNone", RematchSays(player)));
         Akane.GoHomeFromResult();
         Sou.GoHomeFromResult();
     }
@@ -77,6 +80,11 @@ public sealed class RematchTests : TwoPlayers
         Assert.All([Akane, Sou], player => Assert.NotNull(player.Find("RematchFail")));
         Assert.All([Akane, Sou], player => Assert.NotNull(player.Reach("ResultHome")));
     }
+
+    /// <summary>The caption key of what the rematch button reads.</summary>
+    private static string? RematchSays(HeadlessWorld player) => player.Read(() =>
+        ((string[])["ResultRematch", "ResultRematchAsked", "ResultRematchNone", "ResultRematchRowOver"]).FirstOrDefault(
+            key => Caption.Get(key) == ((Button)Stage.Find("ResultRematch")!).Text.Value));
 
     private static void Rematch(HeadlessWorld first, HeadlessWorld second)
     {

@@ -59,11 +59,14 @@ public sealed class HomeRestTour : ScreenTour
         player.Tap("SettingPrivacy");
         Pause("web-privacy");
         player.Tap("WebClose");
+        player.Tap("SettingLaw002");
+        Pause("web-build");
+        player.Tap("WebClose");
 
         player.Tap("MenuHome");
         player.Tap("HomeManual");
         Pause("web-manual");
-        foreach (var (offset, page) in new[] { (2600, "board"), (5000, "actions"), (7400, "enhancements"), (9800, "ranked") })
+        foreach (var (offset, page) in new[] { (2600, "board"), (3800, "turn"), (5000, "actions"), (6200, "cards"), (7400, "enhancements"), (8600, "frustration"), (9800, "ranked") })
         {
             player.Do(() => Stage.Find<WebViewFrame>()!.scroller.Offset = offset);
             Pause($"web-manual-{page}");

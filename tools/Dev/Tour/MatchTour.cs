@@ -3,7 +3,7 @@ using Kelvoran.Harness;
 
 namespace Kelvoran.Dev.Tour;
 
-/// <summary>Two players through matching, the deck choice, the result and a rematch that one of them walks out of.</summary>
+/// <summary>Two players through matching, the deck choice, the result and rematches, and a battle that one of them walks out of.</summary>
 public sealed class MatchTour : ScreenTour
 {
     protected override void Walk()
@@ -27,19 +27,33 @@ public sealed class MatchTour : ScreenTour
         Pause("result-win", 2);
         Shot(rival, "result-loss");
 
+        // A wish that is not returned runs out, and the button says so.
         player.Tap("ResultRematch");
-        rival.Tap("ResultRematch");
-        player.WaitForScene(Scenes.Matching);
+        Pause("rematch-asked", 1);
+        rig.Host.Run(29.5f);
+        Shot("rematch-failed");
+        Pause("rematch-none", 2);
+
+        player.Tap("ResultNext");
+        rival.Tap("ResultNext");
         Fight(player, rival);
         player.Do(() => ResultController.Instance.RankPoints.Show(new Standing(2, Standing.MasterLevel, 118, 3)));
         Pause("result-master", 2);
 
-        player.Tap("ResultRematch");
-        rival.Tap("ResultRematch");
-        player.WaitForScene(Scenes.Matching);
-        player.WaitForDeckChoice();
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            player.Tap("ResultRematch");
+            rival.Tap("ResultRematch");
+            player.WaitForScene(Scenes.Matching);
+            Fight(player, rival);
+        }
+        Pause("result-row-over", 2);
+
+        player.Tap("ResultNext");
+        rival.Tap("ResultNext");
+        player.StartBattleWith(rival);
         rig.Quit(rival);
-        player.WaitFor("EnemyDisconnect", 60);
+        player.WaitFor("EnemyDisconnect", 6);
         Pause("opponent-left", 1);
         player.SettleAtHome();
         Pause("home-streak", 1);

@@ -15,6 +15,19 @@ public sealed partial class ResultController
 
     private bool AwaitsRematch => rematch is { IsDone: false };
 
+    /// <summary>A rematch button that cannot be pressed says why in place of its own name.</summary>
+    private void RefuseRematch(string reason)
+    {
+        btnRematch.Interactable = false;
+        btnRematch.Text.Value = Caption.Get(reason);
+    }
+
+    private void OfferRematch()
+    {
+        btnRematch.Interactable = true;
+        btnRematch.Text.Value = Caption.Get("ResultRematch");
+    }
+
     public void ReMatch()
     {
         Link.ContinousMatchCount++;
@@ -51,7 +64,7 @@ public sealed partial class ResultController
             GameData.GetGameSettingFloat(GameSettingBaseInfo.GameSettingType.RematchWaitingTime, DefaultRematchWait));
         bool Failed() => rematchRefused || Link.OppExitRoom || deadline.IsDone;
 
-        btnRematch.Interactable = false;
+        RefuseRematch("ResultRematchAsked");
         SceneManager.Instance.ShowConnecting();
         try
         {
@@ -69,6 +82,7 @@ public sealed partial class ResultController
 
         // A room id that comes too late must not be followed.
         Link.OppWantRematch = false;
+        RefuseRematch("ResultRematchNone");
         ShowRematchFail();
         Link.SendTypeMessageExitMatch();
         if (roomAgreed) LeaveRoom();

@@ -28,7 +28,7 @@ public sealed partial class ResultController : Singleton<ResultController>
     public WinComboDisplay WinComboObject = null!;
     public RankPointsDisplay RankPoints = null!;
     public Node Buttons = null!;
-    public Node btnRematch = null!;
+    public Button btnRematch = null!;
     public Node btnNextMatch = null!;
 
     private static ServerCommunication Link => ServerCommunication.Instance;
@@ -99,7 +99,8 @@ public sealed partial class ResultController : Singleton<ResultController>
         btnNextMatch.Active = Match.matchingType != MatchingType.RoomBattle;
         btnRematch.Show();
         var strangers = Match.matchingType is MatchingType.RandomBattle or MatchingType.Rank;
-        btnRematch.Interactable = !strangers || matchCount < LongestRow;
+        if (strangers && matchCount >= LongestRow) RefuseRematch("ResultRematchRowOver");
+        else OfferRematch();
         Buttons.Show();
         Buttons.Faded(0).FadeTo(1, UIUtility.PopUpTime);
     }

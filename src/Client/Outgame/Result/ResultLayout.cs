@@ -39,7 +39,7 @@ public static class ResultLayout
             new Row(Theme.SmallGap)
             {
                 new Button("ResultHome", result.Close).Sized(ButtonSize),
-                new Button("ResultRematch", result.ReMatch).Sized(ButtonSize).As<Node>(out result.btnRematch),
+                new Button("ResultRematch", result.ReMatch).Sized(ButtonSize).As(out result.btnRematch),
                 new Button("ResultNext", result.NextMatch, Tone.Main).Sized(ButtonSize).As<Node>(out result.btnNextMatch),
             }.Named("ResultButtons").At(0, -845).As<Node>(out result.Buttons),
             new Notice("RematchFail").At(0, -480).As(out result.RematchFail),
