@@ -37,18 +37,16 @@ public sealed class RoomMatchController : Component
         if (Home.FieldPair(megamiItemID1, megamiItemID2)) OpenJoinRoom();
     }
 
+    // The older ways in, by a deck of the list: its pair is the pair of the room.
+
     public void BeforeCreateRoom(int DeckNumber)
     {
-        if (DeckNumber == NoDeck) return;
-        PlayerData.CurrentDeckId = DeckNumber;
-        Host(connecting: false);
+        if (DeckNumber != NoDeck && Home.FieldDeck(DeckNumber)) Host(connecting: false);
     }
 
     public void ActiveJoinRoom(int DeckNumber)
     {
-        if (DeckNumber == NoDeck) return;
-        PlayerData.CurrentDeckId = DeckNumber;
-        OpenJoinRoom();
+        if (DeckNumber != NoDeck && Home.FieldDeck(DeckNumber)) OpenJoinRoom();
     }
 
     public void ExecuteJoinRoom()
