@@ -127,6 +127,7 @@ public sealed class HudTests : IDisposable
             Assert.Equal((BasicAction.None, true, false), (BasicActionController.Instance.ActiveBasicAction,
                 TurnEndBtnController.Instance.bMyturn, EnemyActionDisplay.Instance.ShowPlayerActionHandling));
             Assert.Equal((Vector2.Zero, 0), (EffectAnchorController.Instance.GetEffectPos("Dust"), FieldTokenController.Instance.ShownDistance));
+            Assert.Null(EffectAnchorController.Existing ?? (object?)FieldTokenController.Existing ?? EnemyActionDisplay.Existing);
 
             // A bare one has no board: asking it to show something fails aloud rather than showing nothing.
             Assert.Throws<InvalidOperationException>(() => EnemyActionDisplay.Instance.ShowPlayerAction(new GameFlowEvent(), false));

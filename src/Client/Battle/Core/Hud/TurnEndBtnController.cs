@@ -13,7 +13,7 @@ public sealed class TurnEndBtnController : Singleton<TurnEndBtnController>, IFix
     private int look;
 
     /// <summary>Without a battle scene, a bare one that keeps the defaults and has no button to show.</summary>
-    public static new TurnEndBtnController Instance => Existing ?? new TurnEndBtnController();
+    public static new TurnEndBtnController Instance => ExistingOrBare(() => new TurnEndBtnController());
 
     public bool bMyturn { get; private set; } = true;
     public bool bHighLight => HighLight is { Active: true };

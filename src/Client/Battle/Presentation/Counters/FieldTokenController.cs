@@ -25,7 +25,7 @@ public sealed class FieldTokenController : Singleton<FieldTokenController>
     public required Node EnemyPawn { get; init; }
 
     /// <summary>Without a battle scene, a bare one with no distance line, on no node: it cannot show a change.</summary>
-    public static new FieldTokenController Instance => Existing ?? new FieldTokenController
+    public static new FieldTokenController Instance => ExistingOrBare(() => new FieldTokenController
     {
         bDistanceToken = [],
         DistanceToken = new Node(),
@@ -35,7 +35,7 @@ public sealed class FieldTokenController : Singleton<FieldTokenController>
         DustHeap = new Node(),
         PlayerPawn = new Node(),
         EnemyPawn = new Node(),
-    };
+    });
 
     public int CurDust { get; private set; }
 

@@ -7,7 +7,7 @@ public sealed class EffectAnchorController : Singleton<EffectAnchorController>
     private static readonly Vector2[] HitOffsets = [new(0, 0), new(0, 30), new(0, 90), new(0, -20), new(0, 40)];
 
     /// <summary>Without a board, a bare one: every anchor reads as absent.</summary>
-    public static new EffectAnchorController Instance => Existing ?? new EffectAnchorController { bare = true };
+    public static new EffectAnchorController Instance => ExistingOrBare(() => new EffectAnchorController { bare = true });
 
     private bool bare;
 
