@@ -78,9 +78,10 @@ public sealed class LoginController : Component
 
     public void AreaClick(int area)
     {
+        if (Dialog is not { Node.Active: true } dialog) return;
         Sfx.Play(GameData.CommonSEConfig.ui_select);
         PlayerArea = area;
-        Dialog?.AreaClick(area);
+        dialog.AreaClick(area);
     }
 
     public void AreaSelectorConfirmClick()
