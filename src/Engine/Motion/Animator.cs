@@ -9,8 +9,15 @@ public sealed class Animator(params Clip[] clips) : Component, IUpdate
     /// <summary>The clip that starts whenever the node is shown.</summary>
     public string? Opening { get; init; }
 
+    private readonly Dictionary<string, int> integers = [];
+
     public float Speed { get; set; } = 1;
     public Clip? Playing { get; private set; }
+
+    /// <summary>A named number that a node's clips may read; one never set reads 0.</summary>
+    public int GetInteger(string name) => integers.GetValueOrDefault(name);
+
+    public void SetInteger(string name, int value) => integers[name] = value;
 
     public void SetTrigger(string name)
     {

@@ -126,6 +126,29 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void TheLoginsOwnPagesMakeTheAccountOnTheDialogsWidgets()
+    {
+        var player = Launch();
+        player.WaitFor("NameField");
+        var login = player.Read(() => Stage.Find<LoginController>()!);
+        player.Do(login.PlayerNameInputConfirmClick);
+        Assert.NotNull(player.Reach("NameField"));
+
+        player.Type("Mio");
+        player.Do(login.InputCheck);
+        player.Do(login.PlayerNameInputConfirmClick);
+        Assert.Null(player.Reach("NameField"));
+        Assert.Null(player.Reach("AreaConfirm"));
+        player.Do(() => login.AreaClick(2));
+        Assert.NotNull(player.Reach("AreaConfirm"));
+
+        player.Do(login.AreaSelectorConfirmClick);
+        player.WaitFor("CheckDataSize");
+        Assert.Equal(("Mio", 2), player.Read(() => (PlayerData.gameUser?.UserName, PlayerData.gameUser?.Location)));
+        Assert.Null(player.Reach("AreaPage"));
+    }
+
+    [Fact]
     public void ClearingTheCacheFetchesTheBundlesAgainButNotTheTables()
     {
         var player = SignUp();

@@ -218,6 +218,13 @@ public sealed class HomePanelsTests : IDisposable
         box.Host.Run(2);
         Assert.Equal(Scenes.Home, Player.Read(() => Stage.SceneName));
 
+        // A caller that asks which deck to break up is told the confirmed one too.
+        var broken = -2;
+        Player.Do(() => DeckEditorController.Instance.Init(number => broken = number, DeckEditorController.DeckEditorMode.BreakDeck));
+        Player.Tap("DeckEntries/1");
+        Player.Tap("DeckConfirmYes");
+        Assert.Equal(1, broken);
+
         var deck = Player.Read(() => PlayerData.PlayerDeckList[2]);
         Player.Do(() => HomeController.Instance.btnNormalBattleClick());
         var slots = Player.Read(() => Player.Find("DeckEntries")!.Children.OfType<DeckObject>().Count(entry => entry.Active));

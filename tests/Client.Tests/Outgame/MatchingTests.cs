@@ -154,6 +154,22 @@ public sealed class MatchingTests : TwoPlayers
     }
 
     [Fact]
+    public void TheDeckNumberWayOfHostingAsksForTheIdWithoutTheOverlayAndOpensARoom()
+    {
+        Akane.SettleAtHome();
+        Akane.Tap("HomeRoom");
+        Akane.Do(() => Stage.Find<RoomMatchController>()!.BeforeCreateRoom(0));
+        Assert.Equal(0, Akane.Read(Overlays));
+
+        var id = TextAt(Akane, "DisplayRoomId");
+        Akane.WaitUntil(() => Akane.Reach("Back") is not null && Overlays() == 0, "the room to open");
+        Sou.JoinRoom(id);
+        Akane.WaitForDeckChoice();
+
+        static int? Overlays() => SceneManager.Instance.ConnectingControl?.handleCount;
+    }
+
+    [Fact]
     public void LeavingAPairedRoomStopsTheHeartbeatAndFreesTheOtherPlayer()
     {
         new LineTap(Sou).Break("SaveMegami", 200);

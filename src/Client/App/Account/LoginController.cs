@@ -23,11 +23,17 @@ public sealed class LoginController : Component
     /// <summary>The hash of the current master data, as the login announced it.</summary>
     public static string? currentStaticDataHash => Announced.ClientDataHash;
 
+    /// <summary>The account being made.</summary>
+    public string PlayerName { get; private set; } = "";
+
+    public int PlayerArea { get; private set; } = -1;
+
     /// <summary>An estimate in megabytes, for the player's eyes only.</summary>
     public float downloadNewBundleSize { get; private set; }
 
     private static GameProcessDTO Announced => World.Current.Get<GameProcessDTO>();
     private static ServerCommunication Link => ServerCommunication.Instance;
+    private static SetUserDataController? Dialog => SceneManager.Instance.SetUserDataControl;
 
     public void Login()
     {
@@ -43,10 +49,46 @@ public sealed class LoginController : Component
         ProcessLogin();
     }
 
+    // The login's own name and area pages are the dialog's, driven from here and making the account as the dialog does.
+
     public void ActivePlayerNameInput()
     {
         ShowOnly(null);
         SceneManager.Instance.ShowSetUserData(SetUserDataConfrimCB);
+    }
+
+    public void InputCheck() => Dialog?.InputCheck();
+
+    public void PlayerNameInputConfirmClick()
+    {
+        if (Dialog is not { PlayerName.Length: > 0 } dialog) return;
+        Sfx.Play(GameData.CommonSEConfig.ui_click);
+        PlayerName = dialog.PlayerName;
+        ActiveAreaSelector();
+    }
+
+    public void ActiveAreaSelector()
+    {
+        ShowOnly(null);
+        if (Dialog is not { } dialog) return;
+        if (!dialog.Node.Active) SceneManager.Instance.ShowSetUserData(SetUserDataConfrimCB);
+        dialog.ActiveAreaSelector();
+        dialog.btnConfirm.Interactable = false;
+    }
+
+    public void AreaClick(int area)
+    {
+        if (Dialog is not { Node.Active: true } dialog) return;
+        Sfx.Play(GameData.CommonSEConfig.ui_select);
+        PlayerArea = area;
+        dialog.AreaClick(area);
+    }
+
+    public void AreaSelectorConfirmClick()
+    {
+        if (PlayerName.Length == 0 || PlayerArea < 0) return;
+        Sfx.Play(GameData.CommonSEConfig.ui_click);
+        SetUserDataConfrimCB(PlayerName, PlayerArea);
     }
 
     public void ActiveCheckDataSize()
@@ -96,12 +138,13 @@ public sealed class LoginController : Component
 
     private void SetUserDataConfrimCB(string name, int area)
     {
+        (PlayerName, PlayerArea) = (name, area);
         ShowOnly(LoadingText);
         SceneManager.Instance.CloseSetUserData();
         Link.SendAddUser(name, area.ToString(CultureInfo.InvariantCulture), id =>
         {
             Preferences.SetString(PreferenceKeys.PlayerId, PlayerData.PlayerId = id);
-            PlayerData.StoreNameAndArea(name, area);
+            PlayerData.StoreNameAndArea(PlayerName, PlayerArea);
             ProcessLogin();
         }, Fail);
     }

@@ -11,17 +11,20 @@ public sealed class SetUserDataController : Component
     public Button btnConfirm = null!;
     public Text txtPlayerArea = null!;
 
-    private int playerArea;
     private Action<string, int>? confirmCB;
 
-    private string PlayerName => inputFieldPlayerName.Value.Trim();
+    /// <summary>The name as entered, without the blanks around it.</summary>
+    public string PlayerName => inputFieldPlayerName.Value.Trim();
+
+    /// <summary>The area chosen, or the stored one; -1 for none.</summary>
+    public int PlayerArea { get; private set; }
 
     public void Init(Action<string, int>? confirmCB)
     {
         this.confirmCB = confirmCB;
         if (Node.Children.Count == 0) SetUserDataLayout.AddPages(this);
         inputFieldPlayerName.Value = Preferences.GetString(PreferenceKeys.PlayerName);
-        playerArea = Preferences.GetInt(PreferenceKeys.PlayerArea, -1);
+        PlayerArea = Preferences.GetInt(PreferenceKeys.PlayerArea, -1);
         Node.Show();
         ActivePlayerNameInput();
     }
@@ -41,14 +44,19 @@ public sealed class SetUserDataController : Component
     public void PlayerNameInputConfirmClick()
     {
         if (PlayerName.Length == 0) return;
+        ActiveAreaSelector();
+        AreaClick(PlayerArea);
+    }
+
+    public void ActiveAreaSelector()
+    {
         PlayerNameInput.Hide();
         AreaSelector.Show();
-        AreaClick(playerArea);
     }
 
     public void AreaClick(int area)
     {
-        playerArea = area;
+        PlayerArea = area;
         for (var i = 0; i < AreaHL.Count; i++) AreaHL[i].IsOn = i == area;
         txtPlayerArea.Value = Caption.Inline(Caption.GetLocationName(area, true));
         btnConfirm.Interactable = area >= 0;
@@ -57,6 +65,6 @@ public sealed class SetUserDataController : Component
     public void AreaSelectorConfirmClick()
     {
         if (confirmCB is null) SetDisable();
-        else confirmCB(PlayerName, playerArea);
+        else confirmCB(PlayerName, PlayerArea);
     }
 }

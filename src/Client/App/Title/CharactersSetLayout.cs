@@ -18,12 +18,12 @@ public static class CharactersSetLayout
 
     public static Node Build(SpriteAtlas figures)
     {
-        var sets = Sets.Select(set => Set(figures, [set.Left, set.Right, set.Front])).ToList();
+        var sets = Sets.Select((set, number) => Set(figures, number, [set.Left, set.Right, set.Front])).ToList();
         var chooser = new IntroCharactersSetting(sets.ConvertAll(set => set.Require<TitleCharacters>()));
         return new Node("CharactersSet") { sets, chooser };
     }
 
-    private static Node Set(SpriteAtlas atlas, string[] codes)
+    private static Node Set(SpriteAtlas atlas, int number, string[] codes)
     {
         var figures = codes
             .Zip(Places, (code, place) => new Image(atlas.GetSprite(code), Color.Grey(place.Light)).Scaled(place.Scale))
@@ -33,7 +33,7 @@ public static class CharactersSetLayout
             new Clip("Breathe", BreathTime, time => Pose(EntranceTime, time / BreathTime)) { Loops = true })
         { Opening = "Enter" };
         var front = codes[^1];
-        var characters = new TitleCharacters(animator, [$"{front}_001_000", $"{front}_001_001"]);
+        var characters = new TitleCharacters(animator, [$"{front}_001_000", $"{front}_001_001"]) { CharacterSetID = number };
         return new Node(front) { figures, animator, characters }.Hidden();
 
         void Pose(float time, float breath)

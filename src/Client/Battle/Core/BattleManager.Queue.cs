@@ -1,11 +1,12 @@
 namespace Kelvoran.Client.Battle.Core;
 
-// The queue of steps. A step is one routine, and only the end of that routine completes it: no display, dialog or reply
-// can end a step twice or end somebody else's, and a step that fails is over rather than stuck.
+// The queue of steps. A step is one routine, and its end completes it: a step that fails is over rather than stuck. Whoever
+// has dealt with a step by other means may end it sooner; either way a step is completed once, and never one that has
+// not begun.
 public sealed partial class BattleManager
 {
     private readonly List<GameFlowEvent> queue = [];
-    private Routine? running;
+    private readonly List<Routine> running = [];
 
     /// <summary>The steps still to be shown. The head stays here while it runs.</summary>
     public IReadOnlyList<GameFlowEvent> _GameFlowEventList => queue;
@@ -38,7 +39,17 @@ public sealed partial class BattleManager
     {
         queue.Clear();
         RunningStep = null;
-        running?.Stop();
+        foreach (var run in running) run.Stop();
+        running.Clear();
+    }
+
+    /// <summary>
+    /// Ends the running step now and lets the next one begin. What its routine still has to show goes on, and its end
+    /// then completes nothing more. With no step running this does nothing, so a second call cannot drop a step unshown.
+    /// </summary>
+    public void EventExecuteComp()
+    {
+        if (RunningStep is { } step) EventExecuteComp(step);
     }
 
     private void StartNextStep()
@@ -50,7 +61,8 @@ public sealed partial class BattleManager
 
         RunningStep = queue[0];
         StepBegun?.Invoke(RunningStep);
-        running = StartRoutine(Run(RunningStep));
+        running.RemoveAll(run => run.IsDone);
+        running.Add(StartRoutine(Run(RunningStep)));
     }
 
     private IEnumerator Run(GameFlowEvent step)

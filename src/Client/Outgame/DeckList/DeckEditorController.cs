@@ -78,7 +78,8 @@ public sealed class DeckEditorController : Singleton<DeckEditorController>
 
     public void ConfrimYesClick()
     {
-        var (report, number) = (Mode == DeckEditorMode.BeforeBattle ? _tmpcallback : null, callbackdecknumber);
+        // Only an opening for a caller keeps a callback, so a confirmation on the home list reports to nobody.
+        var (report, number) = (_tmpcallback, callbackdecknumber);
         SetToDefault();
         SetToDisable();
         report?.Invoke(number);

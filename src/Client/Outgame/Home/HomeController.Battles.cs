@@ -65,7 +65,7 @@ public sealed partial class HomeController
     }
 
     /// <summary>Makes a deck of the list the deck of the coming battle, and its pair the battle's pair.</summary>
-    private bool FieldDeck(int deckNumber)
+    public bool FieldDeck(int deckNumber)
     {
         if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == deckNumber) is not { } chosen)
         {

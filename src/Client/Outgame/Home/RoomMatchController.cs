@@ -29,7 +29,7 @@ public sealed class RoomMatchController : Component
 
     public void CreateRoomBattleCallback(string megamiItemID1, string megamiItemID2)
     {
-        if (Home.FieldPair(megamiItemID1, megamiItemID2)) Host();
+        if (Home.FieldPair(megamiItemID1, megamiItemID2)) Host(connecting: true);
     }
 
     public void JoinRoomBattleCallback(string megamiItemID1, string megamiItemID2)
@@ -37,18 +37,16 @@ public sealed class RoomMatchController : Component
         if (Home.FieldPair(megamiItemID1, megamiItemID2)) OpenJoinRoom();
     }
 
+    // The older ways in, by a deck of the list: its pair is the pair of the room.
+
     public void BeforeCreateRoom(int DeckNumber)
     {
-        if (DeckNumber == NoDeck) return;
-        PlayerData.CurrentDeckId = DeckNumber;
-        Host();
+        if (DeckNumber != NoDeck && Home.FieldDeck(DeckNumber)) Host(connecting: false);
     }
 
     public void ActiveJoinRoom(int DeckNumber)
     {
-        if (DeckNumber == NoDeck) return;
-        PlayerData.CurrentDeckId = DeckNumber;
-        OpenJoinRoom();
+        if (DeckNumber != NoDeck && Home.FieldDeck(DeckNumber)) OpenJoinRoom();
     }
 
     public void ExecuteJoinRoom()
@@ -73,11 +71,12 @@ public sealed class RoomMatchController : Component
 
     private static void BackToHome() => Home.ActiveHome();
 
-    private void Host()
+    /// <param name="connecting">The connecting overlay covers the wait for the room id as well as the registration.</param>
+    private void Host(bool connecting)
     {
         OpenRoomHost();
-        Front.ShowConnecting();
-        Link.SendGenerateRoomId(SetRoomId, HostingFailed);
+        if (connecting) Front.ShowConnecting();
+        Link.SendGenerateRoomId(id => SetRoomId(id, connecting), reason => HostingFailed(reason, connecting));
     }
 
     private void OpenRoomHost()
@@ -96,13 +95,14 @@ public sealed class RoomMatchController : Component
         InputRoomId.Focus();
     }
 
-    private void SetRoomId(string strRoomId)
+    private void SetRoomId(string strRoomId, bool connecting)
     {
         if (strRoomId.Length == 0)
         {
-            HostingFailed("ErrorBadAnswer");
+            HostingFailed("ErrorBadAnswer", connecting);
             return;
         }
+        if (!connecting) Front.ShowConnecting();
         DisPlayRoomId.Show();
         GameData.MatchDatas.RoomId = DisplayRoomId.Value = strRoomId;
         Register(strRoomId);
@@ -127,9 +127,9 @@ public sealed class RoomMatchController : Component
         else RoomIdError.Flash(retcode == 0 ? "ErrorNoAnswer" : "RoomIdError", ErrorTime);
     }
 
-    private void HostingFailed(string reason)
+    private void HostingFailed(string reason, bool connecting = true)
     {
-        Front.CloseConnecting();
+        if (connecting) Front.CloseConnecting();
         BackToMenu();
         Front.ShowError(reason);
     }

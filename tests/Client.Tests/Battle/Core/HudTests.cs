@@ -118,5 +118,29 @@ public sealed class HudTests : IDisposable
         Assert.Equal(buttons, seen);
     }
 
+    [Fact]
+    public void Outside_a_battle_the_shared_widgets_are_bare_until_the_scenes_own_take_their_place()
+    {
+        table.Player.Do(() =>
+        {
+            Assert.Null(BattleManager.Existing);
+            Assert.Equal((BasicAction.None, true, false), (BasicActionController.Instance.ActiveBasicAction,
+                TurnEndBtnController.Instance.bMyturn, EnemyActionDisplay.Instance.ShowPlayerActionHandling));
+            Assert.Equal((Vector2.Zero, 0), (EffectAnchorController.Instance.GetEffectPos("Dust"), FieldTokenController.Instance.ShownDistance));
+            Assert.Null(EffectAnchorController.Existing ?? (object?)FieldTokenController.Existing ?? EnemyActionDisplay.Existing);
+
+            // A bare one has no board: asking it to show something fails aloud rather than showing nothing.
+            Assert.Throws<InvalidOperationException>(() => EnemyActionDisplay.Instance.ShowPlayerAction(new GameFlowEvent(), false));
+        });
+
+        table.Deal();
+        table.Player.Do(() =>
+        {
+            Assert.Equal(BattleConfig.DefaultDistance, FieldTokenController.Instance.ShownDistance);
+            Assert.NotEqual(Vector2.Zero, EffectAnchorController.Instance.GetEffectPos("Dust"));
+            Assert.True(EnemyActionDisplay.Instance.IsLive && CutInController.Instance.IsLive && TurnEndBtnController.Instance.IsLive);
+        });
+    }
+
     private static string List(string words) => JsonSerializer.Serialize(words.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

@@ -43,6 +43,30 @@ public sealed class QueueTests : IDisposable
     }
 
     [Fact]
+    public void A_step_ended_from_outside_lets_the_next_begin_and_a_second_end_drops_nothing()
+    {
+        Begin().KeepHand();
+        table.Player.Do(() =>
+        {
+            table.Battle.isPlayCardHandling = true;
+            table.Battle.AddGameEvent(PlayCardHandling);
+            table.Battle.AddGameEvent(PlayCardHandling);
+        });
+        table.Host.Step();
+        table.Player.Do(() =>
+        {
+            table.Battle.EventExecuteComp();
+            table.Battle.EventExecuteComp();
+        });
+        table.Host.Step();
+        Assert.Equal((1, true), table.Player.Read(() => (table.Battle._GameFlowEventList.Count, table.Battle.EventExecuting)));
+
+        table.Player.Do(() => table.Battle.isPlayCardHandling = false);
+        table.Settle();
+        Assert.Equal([PlayCardHandling, PlayCardHandling], table.Shown[^2..]);
+    }
+
+    [Fact]
     public void A_rebuild_on_the_opponents_turn_and_a_discard_for_the_other_seat_end_at_once()
     {
         Begin(seat: 2).KeepHand();

@@ -12,8 +12,11 @@ public sealed class TurnEndBtnController : Singleton<TurnEndBtnController>, IFix
     private readonly Pulse pulse = new(fadeSpeed: 5, lowAlpha: 0.7f);
     private int look;
 
+    /// <summary>Without a battle scene, a bare one that keeps the defaults and has no button to show.</summary>
+    public static new TurnEndBtnController Instance => ExistingOrBare(() => new TurnEndBtnController());
+
     public bool bMyturn { get; private set; } = true;
-    public bool bHighLight => HighLight.Active;
+    public bool bHighLight => HighLight is { Active: true };
 
     public void SwitchToMyTurn()
     {

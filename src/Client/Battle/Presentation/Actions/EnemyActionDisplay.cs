@@ -26,6 +26,16 @@ public sealed partial class EnemyActionDisplay : Singleton<EnemyActionDisplay>
     public required Node Resurgence { get; init; }
     public required Node CancelDamageHandle { get; init; }
 
+    /// <summary>Without a battle scene, a bare one that is showing nothing and, on no node, can show nothing.</summary>
+    public static new EnemyActionDisplay Instance => ExistingOrBare(() => new EnemyActionDisplay
+    {
+        CardDisplay = new Node(),
+        Card = new CardPresent(),
+        TokenActionDisplay = new TokenActionDisplay(),
+        Resurgence = new Node(),
+        CancelDamageHandle = new Node(),
+    });
+
     /// <summary>The player's own action is still being shown. Two may overlap, and the flag stays up until both have ended.</summary>
     public bool ShowPlayerActionHandling => playerActionsShown > 0;
 

@@ -13,7 +13,7 @@ public sealed class FieldTokenController : Singleton<FieldTokenController>
     private const float PawnReach = 1.75f;
     private const int Last = Board.DistanceSlots - 1;
 
-    private readonly bool[] bDistanceToken = [.. Enumerable.Repeat(true, Board.DistanceSlots)];
+    private bool[] bDistanceToken = [.. Enumerable.Repeat(true, Board.DistanceSlots)];
     private Routine? dustChange;
 
     public required Node DistanceToken { get; init; }
@@ -23,6 +23,19 @@ public sealed class FieldTokenController : Singleton<FieldTokenController>
     public required Node DustHeap { get; init; }
     public required Node PlayerPawn { get; init; }
     public required Node EnemyPawn { get; init; }
+
+    /// <summary>Without a battle scene, a bare one with no distance line, on no node: it cannot show a change.</summary>
+    public static new FieldTokenController Instance => ExistingOrBare(() => new FieldTokenController
+    {
+        bDistanceToken = [],
+        DistanceToken = new Node(),
+        DistanceNum = new Text("", Theme.Number),
+        DustRing = new Node(),
+        DustNumText = new Text("", Theme.Number),
+        DustHeap = new Node(),
+        PlayerPawn = new Node(),
+        EnemyPawn = new Node(),
+    });
 
     public int CurDust { get; private set; }
 

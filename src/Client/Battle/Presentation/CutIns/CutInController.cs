@@ -29,6 +29,14 @@ public sealed class CutInController : Singleton<CutInController>
     /// <summary>By position: "center", "player_life", "player_aura", "enemy_life" and "enemy_aura".</summary>
     public required IReadOnlyDictionary<string, DmgCutInShake> DamageCutIns { get; init; }
 
+    /// <summary>Without a battle scene, a bare one with no damage cut-ins, on no node.</summary>
+    public static new CutInController Instance => ExistingOrBare(() => new CutInController
+    {
+        CenterFaceCutin = new Image(),
+        CenterCardCutin = new Image(),
+        DamageCutIns = new Dictionary<string, DmgCutInShake>(),
+    });
+
     /// <summary>The picture of a kind ("card", "face", "dmgncard" or "dmgscard") in that side's skin.</summary>
     public static Sprite? CutInGetSprite(string Type, string ActionId, bool isEnemy)
     {

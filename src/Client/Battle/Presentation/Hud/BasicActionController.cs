@@ -8,6 +8,9 @@ public sealed class BasicActionController : Singleton<BasicActionController>
 
     public BasicAction ActiveBasicAction { get; set; } = BasicAction.None;
 
+    /// <summary>Without a battle scene, a bare one with no buttons and no action armed.</summary>
+    public static new BasicActionController Instance => ExistingOrBare(() => new BasicActionController { BasicActions = [] });
+
     private static BattleData Battle => BattleManager.Instance.battleData;
 
     public bool NeedEscape() => Battle.TatsujinDistance >= Battle.FinalDistance;

@@ -17,7 +17,9 @@ public sealed class CardVoiceConfig
         {
             "pel" => peliraCardIdHandle(cardid),
             "vas" => vaskelCardIdHandle(cardid),
+            "ilv" => ilvaneCardIdHandle(cardid),
             "gre" => grenaCardIdHandle(cardid, Type),
+            "dov" => dovraCardIdHandle(cardid),
             _ => cardid,
         };
         return CardVoiceTables.ByCode.GetValueOrDefault(megamiInit ?? "")?.GetValueOrDefault(key) is { } voices
@@ -35,10 +37,16 @@ public sealed class CardVoiceConfig
         _ => cardid,
     };
 
+    /// <summary>None of her cards has a voice that depends on the battle.</summary>
+    public string ilvaneCardIdHandle(string cardid) => cardid;
+
     public string grenaCardIdHandle(string cardid, string? Type)
     {
         var key = Type is "Trap" or "FoldCard" or "DisCard" ? cardid + "t" : cardid;
         Log.Info($"newcardid:{key}");
         return key;
     }
+
+    /// <summary>None of her cards has a voice that depends on the battle.</summary>
+    public string dovraCardIdHandle(string cardid) => cardid;
 }
