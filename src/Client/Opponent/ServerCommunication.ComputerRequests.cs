@@ -190,7 +190,8 @@ public sealed partial class ServerCommunication
 
     public void SendAISurrender() => AISend(AIGet("Surrender"), (battle, call) =>
     {
-        if (call.Status == 0) return;
+        // No answer, or an error status, says nothing of the result: it is logged, and that is all.
+        if (call.Status is 0 or >= 400) return;
         HeartbeatController.Instance.StopCheck();
         if (call.Read<SurrenderDTO>() is { } reply) battle.ShowResult(reply.Winner);
     });
