@@ -30,7 +30,11 @@ public sealed partial class DummyServerCommunication
             yield return Wait.Frame;
             yield return Wait.Until(() => !AISeat.isPlayingCard);
         }
-        AITurnEnd();
+
+        // A turn end is refused while anything resolves.
+        yield return Wait.Until(() => battleData.IsOver || MayEndTurn(AISeat));
+        if (!battleData.IsOver)
+            AITurnEnd();
     }
 
     private bool AIMainPhaseHandle()

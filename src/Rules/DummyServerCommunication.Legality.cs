@@ -1,12 +1,18 @@
 namespace Kelvoran.Rules;
 
-// What a fair player may do right now. The requests trust their caller with most of this; a referee or a bot asks here.
+// What a fair player may do right now. A referee or a bot asks here; the engine itself asks before it ends a turn, takes a
+// basic action or plays a card for the server link, which has no referee of its own.
 public sealed partial class DummyServerCommunication
 {
     /// <summary>It is the seat's main phase, no card is resolving and it has not used its full power.</summary>
     public bool MayAct(PlayerBattleData seat) =>
         phase == Phase.Main && !battleData.IsOver && !seat.Opponent.isPlayingCard
         && seat is { OwnsTurn: true, isPlayingCard: false, this_turn_used_throughout_cards_count: 0 };
+
+    /// <summary>It is the seat's main phase and nothing is resolving. A full-power card used this turn does not matter.</summary>
+    public bool MayEndTurn(PlayerBattleData seat) =>
+        phase == Phase.Main && !battleData.IsOver && seat is { OwnsTurn: true, isPlayingCard: false }
+        && !seat.Opponent.isPlayingCard;
 
     /// <summary>The card may be played now, in its owner's main phase or against the attack that is waiting.</summary>
     public bool MayPlay(GamingCard card)

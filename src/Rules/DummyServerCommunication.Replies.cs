@@ -5,9 +5,10 @@ namespace Kelvoran.Rules;
 // The requests in the form that the server link uses: each fills a reply record of its caller, and is done when it returns.
 public sealed partial class DummyServerCommunication
 {
+    /// <summary>Plays a card only where <see cref="MayPlay"/> allows it, as the battle server's referee would.</summary>
     public void APIPlayCard(string connectionID, string card, PlayCardDTO res)
     {
-        var reply = APIPlayCardProcess(connectionID, card);
+        var reply = IsFairPlay(connectionID, card) ? APIPlayCardProcess(connectionID, card) : new PlayCardDTO { Result = Refused };
         (res.CurPlayer, res.From, res.P1Vigor, res.P2Vigor) = (reply.CurPlayer, reply.From, reply.P1Vigor, reply.P2Vigor);
         CopyOutcome(reply, res);
     }
@@ -55,6 +56,18 @@ public sealed partial class DummyServerCommunication
     {
         if (!IsMissing(res, "APISwitchInfo(string connectionID, string[] cards, SwitchInfoDTO res)"))
             res.Cards = APISwitchInfoProcess(connectionID, cards).Cards;
+    }
+
+    private bool IsFairPlay(string connectionID, string card)
+    {
+        if (Requester(connectionID) is not { } seat)
+            return false;
+        if (data.GetCardBaseInfo(card) is { } record && CardToPlay(seat, record) is { } found && MayPlay(found))
+            return true;
+
+        // The person's client waits for the end of every play it started.
+        SendMessageToClientPlayCardEnd(seat);
+        return false;
     }
 
     private static void CopyOutcome(BattleBaseDTO from, BattleBaseDTO to) =>

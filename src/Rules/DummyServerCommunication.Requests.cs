@@ -19,9 +19,8 @@ public sealed partial class DummyServerCommunication
             return new PlayCardDTO { Result = Refused };
         }
 
-        var zone = record.category == CardBaseInfo.Category.Special ? Area.You_Special : Area.You_Hand;
         var attack = seat.Opponent.currentEffectAttackHandle;
-        if (GetGamingCardInArea(seat, zone, card) is not { } found || (found.IsSpecial && !found.CanUse)
+        if (CardToPlay(seat, record) is not { } found || (found.IsSpecial && !found.CanUse)
             || (attack is not null && !MayAnswer(found, attack)))
         {
             SendMessageToClientPlayCardEnd(seat);
@@ -51,7 +50,7 @@ public sealed partial class DummyServerCommunication
         if (Requester(connectionID) is not { } seat)
             return reply;
 
-        if (seat is { OwnsTurn: true, this_turn_used_throughout_cards_count: <= 0, isPlayingCard: false } && Pay(seat, cost))
+        if (MayAct(seat) && Pay(seat, cost))
         {
             var changes = new Changes();
             if (Route(type) is var (from, to))
@@ -75,10 +74,10 @@ public sealed partial class DummyServerCommunication
         return new FoldCardDTO { Card = card };
     }
 
-    /// <summary>Ends the main phase that is running, whichever seat asks.</summary>
+    /// <summary>Ends the seat's own main phase. Any other seat, or the same one at any other time, is refused.</summary>
     public TurnEndDTO APITurnEnd(string connectionID)
     {
-        if (Requester(connectionID) is not { } seat)
+        if (Requester(connectionID) is not { } seat || !MayEndTurn(seat))
             return new TurnEndDTO { Result = Refused };
 
         phase = Phase.End;
@@ -91,12 +90,12 @@ public sealed partial class DummyServerCommunication
             zone.ForEach(card => AppendingBuff.CountTurn(card.buffs));
 
         var nextSeat = battleData.TurnOwner == 1 ? "P2" : "P1";
-        var nextType = battleData.TurnNumber <= TurnsWithoutBeginning ? S2CTurnType.Main : S2CTurnType.Start;
+        var nextType = HasBeginningPhase(battleData.TurnNumber + 1) ? S2CTurnType.Start : S2CTurnType.Main;
         if (battleData.TurnNumber >= TurnLimit)
             JudgeByLife();
         TellBoth(Resurge(seat, card => card.resurgence >= 0 && ConditionsIsRight(seat, card.resurgence)), seat);
         SendMessageToClientEnemyTurnEnd(seat.Opponent, nextType, nextSeat);
-        return new TurnEndDTO { NextTurnType = nextType.ToString(), NextTurnPlayer = nextSeat };
+        return new TurnEndDTO { Result = Accepted, NextTurnType = nextType.ToString(), NextTurnPlayer = nextSeat };
     }
 
     private void JudgeByLife()
@@ -111,6 +110,10 @@ public sealed partial class DummyServerCommunication
         Decide(winner);
         sink.Surrender(winner.Opponent);
     }
+
+    /// <summary>The card that a play of this record takes: a special card from its zone, any other from the hand.</summary>
+    private GamingCard? CardToPlay(PlayerBattleData seat, CardBaseInfo record) =>
+        GetGamingCardInArea(seat, record.category == CardBaseInfo.Category.Special ? Area.You_Special : Area.You_Hand, record.name);
 
     private bool Pay(PlayerBattleData seat, string cost)
     {

@@ -3,8 +3,11 @@ namespace Kelvoran.Rules;
 public sealed partial class DummyServerCommunication
 {
     public const int CardsPerTurn = 2;
-    public const int TurnsWithoutBeginning = 2;
+    private const int TurnsWithoutBeginning = 2;
     private const int OpeningHand = 3;
+
+    /// <summary>Whether the turn of this number opens with a beginning phase. The first turn of each seat has none.</summary>
+    public static bool HasBeginningPhase(int turnNumber) => turnNumber > TurnsWithoutBeginning;
 
     /// <summary>Returns the cards in a random order, and empties the list that it is given.</summary>
     public List<GamingCard> Shuffle(List<GamingCard>? cards)
@@ -77,7 +80,7 @@ public sealed partial class DummyServerCommunication
         log?.Invoke(RulesLogLevel.Warning, RecordJson.Write(battleData.P2));
         battleData.TurnNumber++;
         battleData.TurnOwner = seat == battleData.P1 ? 1 : 2;
-        if (battleData.TurnNumber > TurnsWithoutBeginning)
+        if (HasBeginningPhase(battleData.TurnNumber))
             yield return Wait.For(FlowBeginningPhase(seat));
         if (battleData.IsOver)
             yield break;

@@ -51,6 +51,36 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void ATurnEndAnnouncesTheKindOfTurnThatTheEngineGoesOnTo()
+    {
+        var duel = new Duel("");
+        Assert.Equal(("Main", Phase.Main), (duel.Then(duel.Engine.APITurnEnd("me")).NextTurnType, duel.Engine.phase));
+        Assert.Equal(("Start", Phase.Beginning), (duel.Then(duel.Engine.APITurnEnd("foe")).NextTurnType, duel.Engine.phase));
+    }
+
+    [Fact]
+    public void TheEngineRefusesTheServerLinksRequestsThatItsRefereeRefuses()
+    {
+        var duel = new Duel("pel_n1", "vas_n1");
+        var engine = duel.Engine;
+        var reply = new PlayCardDTO();
+        engine.APIPlayCard("foe", "vas_n1", reply);
+        Assert.Equal((-1, -1), (reply.Result, duel.Then(engine.APITurnEnd("foe")).Result));
+        Assert.Equal(["60"], duel.Heard(duel.Foe));
+
+        duel.Play(duel.Me, "pel_n1");
+        Assert.Equal(-1, engine.APITurnEnd("me").Result);
+        duel.Take(duel.Foe, onAura: false);
+        duel.EndTurn();
+        duel.EndTurn();
+        var vigor = duel.Me.Vigor;
+        Assert.Equal((Phase.Beginning, true, 1), (engine.phase, duel.Me.OwnsTurn, vigor));
+        Assert.Null(engine.APIBaseActionProcess("me", BasicAction.Forward, "Vigor").Cost);
+        Assert.Equal(-1, duel.Then(engine.APITurnEnd("me")).Result);
+        Assert.Equal((3, Phase.Beginning, vigor), (duel.Board.TurnNumber, engine.phase, duel.Me.Vigor));
+    }
+
+    [Fact]
     public void OneTrapMayComeBeforeARebuildWhichThenMustFollow()
     {
         var duel = new Duel("gre_n2 gre_n5 gre_n3 pel_n4", fullRules: true);

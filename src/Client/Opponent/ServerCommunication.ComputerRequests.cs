@@ -175,8 +175,8 @@ public sealed partial class ServerCommunication
     {
         if (isSimulationBattle)
         {
-            OfflineEngine?.APITurnEnd(DummyServerCommunication.ComputerId);
-            callback?.Invoke(AcceptedCode);
+            var ended = OfflineEngine?.APITurnEnd(DummyServerCommunication.ComputerId).Result == DummyServerCommunication.Accepted;
+            callback?.Invoke(ended ? AcceptedCode : OfflineRefusal);
             return;
         }
 
@@ -190,7 +190,8 @@ public sealed partial class ServerCommunication
 
     public void SendAISurrender() => AISend(AIGet("Surrender"), (battle, call) =>
     {
-        if (call.Status == 0) return;
+        // No answer, or an error status, says nothing of the result: it is logged, and that is all.
+        if (call.Status is 0 or >= 400) return;
         HeartbeatController.Instance.StopCheck();
         if (call.Read<SurrenderDTO>() is { } reply) battle.ShowResult(reply.Winner);
     });
@@ -212,7 +213,7 @@ public sealed partial class ServerCommunication
             var folded = OfflineEngine?.APIFoldCard(DummyServerCommunication.ComputerId, card);
             Log.Info($"foldCardDTO.card:{folded?.Card}");
             if (folded?.Card is { Length: > 0 } code) BattleManager.Existing?.FoldAIcard(code);
-            callback?.Invoke(folded?.Card is { Length: > 0 } ? FoldedCode : "-1");
+            callback?.Invoke(folded?.Card is { Length: > 0 } ? FoldedCode : OfflineRefusal);
             return;
         }
 

@@ -9,6 +9,9 @@ public sealed partial class ServerCommunication
     /// <summary>The person's seat in the offline rules engine.</summary>
     public const string OfflinePlayer = "Player";
 
+    /// <summary>What a callback is given when the engine refused the command.</summary>
+    private const string OfflineRefusal = "-1";
+
     private DummyServerCommunication? offlineEngine;
     private readonly RoutineHost offlineRoutines = new();
 
@@ -29,8 +32,9 @@ public sealed partial class ServerCommunication
     /// <summary>The engine, while it is switched on.</summary>
     private DummyServerCommunication? OfflineEngine => isSimulationBattle ? OfflineInstance : null;
 
+    /// <summary>Plays a card without parameters. Only the offline rules engine takes this form.</summary>
     public void SendPlayCard(string card, Action<string>? callback) =>
-        Issue(BattleCommand.PlayCard, order => APIOfflinePlayCard(order, card), callback);
+        IssueOffline(BattleCommand.PlayCard, order => APIOfflinePlayCard(order, card), callback);
 
     /// <summary>Pays for an enhancement card. Only the offline rules engine takes this answer.</summary>
     public void SendEnhancementPay(int aura, int dust, Action<string>? callback) => Offline(BattleCommand.EnhancementPay,
@@ -52,9 +56,15 @@ public sealed partial class ServerCommunication
         }
     }
 
-    /// <summary>An answer that only the engine takes: without it nothing is sent, and the step is completed all the same.</summary>
+    /// <summary>A command that only the engine takes: while it is switched off nothing happens at all, not even the callback.</summary>
+    private void IssueOffline(BattleCommand command, Func<Order, IEnumerator> carryOut, Action<string>? callback)
+    {
+        if (isSimulationBattle) Issue(command, carryOut, callback);
+    }
+
+    /// <summary>An answer that only the engine takes. Should the engine be switched off on the way, the step is completed all the same.</summary>
     private void Offline(BattleCommand command, Action<DummyServerCommunication> answer, Action<string>? callback) =>
-        Issue(command, order =>
+        IssueOffline(command, order =>
         {
             if (OfflineEngine is { } engine) answer(engine);
             order.Accept("");
@@ -65,7 +75,7 @@ public sealed partial class ServerCommunication
     {
         if (OfflineEngine is not { } engine)
         {
-            order.Refuse("-1");
+            order.Refuse(OfflineRefusal);
             yield break;
         }
 
@@ -81,7 +91,7 @@ public sealed partial class ServerCommunication
         if (reply.Result != DummyServerCommunication.Accepted)
         {
             battle.isPlayCardHandling = false;
-            order.Refuse("-1");
+            order.Refuse(OfflineRefusal);
             yield break;
         }
 
@@ -103,7 +113,7 @@ public sealed partial class ServerCommunication
     {
         var reply = engine.APIFoldCard(OfflinePlayer, card);
         Log.Info($"foldCardDTO.card:{reply.Card}");
-        if (string.IsNullOrEmpty(reply.Card)) order.Refuse("-1");
+        if (string.IsNullOrEmpty(reply.Card)) order.Refuse(OfflineRefusal);
         else order.Accept(FoldedCode);
     }
 

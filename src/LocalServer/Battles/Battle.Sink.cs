@@ -34,7 +34,7 @@ internal sealed partial class Battle : IBattleSink
             case S2CMainGameInfoType.AskRebuildDeck:
                 Ask(side, TriggerType.Shuffle, "false", rules.PlayableTraps(seat).Count > 0 ? "true" : "false");
                 break;
-            case S2CMainGameInfoType.EnterMainPhase when Board.TurnNumber > DummyServerCommunication.TurnsWithoutBeginning:
+            case S2CMainGameInfoType.EnterMainPhase when DummyServerCommunication.HasBeginningPhase(Board.TurnNumber):
                 prompts.Add((side, Carrier.MainPhase, new InfoObject { CurPlayer = side.Name }));
                 break;
             case S2CMainGameInfoType.UpdateData or S2CMainGameInfoType.StartPhaseUpdateData:

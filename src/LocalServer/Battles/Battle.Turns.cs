@@ -41,7 +41,7 @@ internal sealed partial class Battle
     public TurnEndDTO TurnEnd(Side side)
     {
         Require(side, Question.TurnEnd);
-        var hasStartPhase = Board.TurnNumber >= DummyServerCommunication.TurnsWithoutBeginning;
+        var hasStartPhase = DummyServerCommunication.HasBeginningPhase(Board.TurnNumber + 1);
         var next = new InfoObject { NextTurnType = hasStartPhase ? "Start" : "Main", NextTurnPlayer = side.Rival.Name };
         interlude = null;
         rules.APITurnEnd(side.Id);

@@ -198,6 +198,18 @@ public sealed partial class ComputerSeatTests : IDisposable
         table.Host.Run(30);
     }
 
+    [Theory]
+    [InlineData(400, false)]
+    [InlineData(503, false)]
+    [InlineData(200, true)]
+    public void TheComputersSurrenderShowsAResultOnlyWhenTheServerAcceptedIt(int status, bool isOver)
+    {
+        table.Peer.Expect("Surrender", "_AI", status == 200 ? """{"Winner":"P1"}""" : """{"error":"not now"}""", status);
+        table.Player.Do(() => ServerCommunication.Instance.SendAISurrender());
+        table.Settle();
+        Assert.Equal(isOver, table.Battle.IsOver);
+    }
+
     [Fact]
     public void AMessageOfAnUnknownTypeIsOnlyAcknowledged()
     {

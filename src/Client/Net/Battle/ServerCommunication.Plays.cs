@@ -118,6 +118,12 @@ public sealed partial class ServerCommunication
         {
             var offline = new BaseActionDTO();
             engine.APIBaseAction(OfflinePlayer, type, card, offline);
+            if (offline.Cost is null)
+            {
+                // Refused: nothing was paid, so the card stays in the hand.
+                order.Refuse(OfflineRefusal);
+                yield break;
+            }
             battle.TokenMoveHandle(offline.TokenMove, damage: false);
             ShowOwnBaseAction(battle, type, null, offline.MyVigor);
             order.Accept(FoldedCode);
@@ -139,6 +145,8 @@ public sealed partial class ServerCommunication
         if (OfflineEngine is { } engine)
         {
             engine.APIAttackHandle(OfflinePlayer, type, param, new AttackHandleDTO());
+            battle.battleData._DamageCardHandleComp = true;
+            battle.RemovePendingDamage();
             battle.ProcessSwitchPhase(battle.LastPhase);
             order.Accept();
             yield break;

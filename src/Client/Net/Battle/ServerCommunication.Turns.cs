@@ -1,3 +1,5 @@
+using Kelvoran.Rules;
+
 namespace Kelvoran.Client.Net;
 
 // The battle commands without a body: the end of the turn, surrender, and signs of life.
@@ -63,7 +65,13 @@ public sealed partial class ServerCommunication
         TurnEndDTO? reply;
         if (OfflineEngine is { } engine)
         {
+            // The engine ends only the person's own main phase.
             reply = engine.APITurnEnd(OfflinePlayer);
+            if (reply.Result != DummyServerCommunication.Accepted)
+            {
+                order.Refuse(OfflineRefusal);
+                yield break;
+            }
             order.Accept();
         }
         else

@@ -29,6 +29,24 @@ public sealed class CardFaceTests : IDisposable
         Assert.Equal("", Usable("pel_n1 pel_n5"));
     }
 
+    [Theory]
+    [InlineData(3, "5", true)]
+    [InlineData(0, "8", false)]
+    public void The_price_of_dov_s2_is_this_sides_and_leaves_the_card_table_alone(int enemyAura, string price, bool isRed)
+    {
+        Data.Enemy.Aura = enemyAura;
+        var mine = Face("dov_s2");
+        Assert.Equal((price, isRed), (mine.cost.Value, mine.cost.Color != Color.White));
+
+        var theirs = table.Player.Read(() =>
+        {
+            CardLayout.Face("dov_s2", out var face);
+            face.ShowFront("dov_s2", isEnemy: true);
+            return face;
+        });
+        Assert.Equal(("8", 8), (theirs.cost.Value, table.Player.Read(() => GameData.Tables.GetCardBaseInfo("dov_s2")!.flareCost)));
+    }
+
     [Fact]
     public void Against_an_attack_only_reactions_are_usable()
     {

@@ -3,6 +3,11 @@ namespace Kelvoran.Client.Battle.Cards;
 /// <summary>The ways in which a card is sent, whether it was dragged from the hand or picked from the used pile.</summary>
 internal static class CardPlay
 {
+    /// <summary>The special card that grows cheaper with each crystal of the opponent's Aura.</summary>
+    public const string AuraPricedCard = "dov_s2";
+
+    private const int CostAgainstNoAura = 8;
+
     public static bool HasTokensToCharge => Data.Dust + Data.Player.Aura >= 1;
 
     private static BattleManager Battle => BattleManager.Instance;
@@ -10,7 +15,11 @@ internal static class CardPlay
     private static ServerCommunication Server => ServerCommunication.Instance;
 
     public static bool IsWithinReach(CardBaseInfo card) =>
-        card.InRange(Data.FinalDistance) && Data.Player.Flare >= card.flareCost;
+        card.InRange(Data.FinalDistance) && Data.Player.Flare >= FlareCost(card);
+
+    /// <summary>What the card costs this side now. The card table keeps the printed cost, which the opponent's faces show.</summary>
+    public static int FlareCost(CardBaseInfo card) =>
+        card.name == AuraPricedCard ? CostAgainstNoAura - Data.Enemy.Aura : card.flareCost;
 
     public static IEnumerable<CardBaseInfo> FaceDownCards() => Data.Player.UsedCard
         .Where(used => used.fold).Select(used => GameData.Tables.GetCardBaseInfo(used.card)).OfType<CardBaseInfo>();

@@ -3,7 +3,6 @@ namespace Kelvoran.Client.Battle.Cards;
 // Whether the card may be used now, and the border that says so.
 public sealed partial class CardPresent : IFixedUpdate
 {
-    private const int CostAgainstNoAura = 8;
     private const int LastStandLife = 3;
     private const float UsedFadeDelay = 0.3f;
     private const float UsedFadeTime = 0.5f;
@@ -103,11 +102,11 @@ public sealed partial class CardPresent : IFixedUpdate
 
     private bool IsAffordable(BattleData data)
     {
-        if (MyCardId == "dov_s2")
+        if (MyCardId == CardPlay.AuraPricedCard)
         {
-            MyCardInfo.flareCost = CostAgainstNoAura - data.Enemy.Aura;
-            cost.Value = $"{MyCardInfo.flareCost}";
-            cost.Color = MyCardInfo.flareCost == CostAgainstNoAura ? Ink : ChangedInk;
+            var price = CardPlay.FlareCost(MyCardInfo);
+            cost.Value = $"{price}";
+            cost.Color = price == MyCardInfo.flareCost ? Ink : ChangedInk;
         }
         return CardPlay.IsWithinReach(MyCardInfo) && (MyCardId != "pel_s4" || data.Player.Life <= LastStandLife);
     }

@@ -13,9 +13,9 @@ public sealed partial class CardPresent : Component
     internal Node Sheet = null!, Front = null!;
     internal Image Boarder = null!, CardBackImage = null!, mainbg = null!, CardName = null!, CardText = null!;
     internal Image RangeFrame = null!, CostFrame = null!, CardType = null!, CardSubType = null!, LeftbottomFrame = null!;
-    internal Text range_mid = null!, cost = null!;
+    internal Text range_mid = null!;
 
-    public Text auradmg = null!, lifedmg = null!, charge = null!;
+    public Text auradmg = null!, lifedmg = null!, charge = null!, cost = null!;
 
     public string MyCardId { get; set; } = "";
     public string SkinItemID { get; private set; } = "";
