@@ -144,5 +144,13 @@ public sealed class DataTests : IDisposable
     public void APeriodIsOpenOnItsDaysAndHours(string moment, bool open) =>
         Assert.Equal(open, new TimePeriod("2030-01-01", "2030-01-13 10:30", [0, 6], 10, 12).IsInTime(DateTime.Parse(moment)));
 
+    [Fact]
+    public void APeriodWithAnUnreadableDateIsClosedAndSaysSo()
+    {
+        var period = new TimePeriod("2030-01-01", "next spring", null, 0, 24);
+        Assert.False(box.Player.Read(() => period.IsInTime(DateTime.Parse("2030-01-05 11:00"))));
+        Assert.Contains(box.Player.Log, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("next spring"));
+    }
+
     public void Dispose() => box.Dispose();
 }
