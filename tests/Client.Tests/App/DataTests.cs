@@ -136,6 +136,20 @@ public sealed class DataTests : IDisposable
     });
 
     [Theory]
+    [InlineData("{\"Two\":")]
+    [InlineData("null")]
+    public void ACaptionTableThatCannotBeReadIsReadAndLoggedOnce(string table)
+    {
+        box.Player.Do(() =>
+        {
+            LocalDatabase.AddTable("JP.json", table);
+            World.Current.Set(new LanguageLoader());
+            Assert.Equal(("one", "two"), (Caption.Get("Two", true, "one"), Caption.Get("Two", true, "two")));
+        });
+        Assert.Single(box.Player.Log, entry => entry.Message.StartsWith("The table JP cannot be read", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("2030-01-05 11:59", true)]
     [InlineData("2030-01-05 12:00", false)]
     [InlineData("2030-01-09 11:00", false)]
