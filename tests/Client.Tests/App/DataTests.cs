@@ -36,6 +36,15 @@ public sealed class DataTests : IDisposable
     });
 
     [Fact]
+    public void EveryTipHasACaption() => box.Player.Do(() =>
+    {
+        List<TipsConfig> tips = [.. GameData.DownLoadTipsConfig, .. GameData.LoadingTipsConfig];
+        Assert.NotEmpty(GameData.DownLoadTipsConfig);
+        Assert.NotEmpty(GameData.LoadingTipsConfig);
+        Assert.All(tips, tip => Assert.NotEqual("", Caption.Get(tip.texts, true, "")));
+    });
+
+    [Fact]
     public void EveryBuiltInSetIsALegalDeckOfItsPair() => box.Player.Do(() =>
     {
         Assert.Equal("Testdeck6", PlayerData.PlayerDeckList[PlayerData.CurrentDeckId].DeckName);
