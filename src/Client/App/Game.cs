@@ -26,6 +26,9 @@ public static class Game
         Scenes.Register();
         Stage.Keep(DebugLogLayout.Build());
         Stage.Keep(FrontLayout.Build());
+
+        // The tap shows on every screen, from the title on.
+        _ = EffectController.Instance;
     }
 
     /// <summary>Puts a component on a node of its own that scene loads leave alone.</summary>

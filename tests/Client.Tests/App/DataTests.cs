@@ -36,6 +36,15 @@ public sealed class DataTests : IDisposable
     });
 
     [Fact]
+    public void EveryTipHasACaption() => box.Player.Do(() =>
+    {
+        List<TipsConfig> tips = [.. GameData.DownLoadTipsConfig, .. GameData.LoadingTipsConfig];
+        Assert.NotEmpty(GameData.DownLoadTipsConfig);
+        Assert.NotEmpty(GameData.LoadingTipsConfig);
+        Assert.All(tips, tip => Assert.NotEqual("", Caption.Get(tip.texts, true, "")));
+    });
+
+    [Fact]
     public void EveryBuiltInSetIsALegalDeckOfItsPair() => box.Player.Do(() =>
     {
         Assert.Equal("Testdeck6", PlayerData.PlayerDeckList[PlayerData.CurrentDeckId].DeckName);
@@ -136,6 +145,20 @@ public sealed class DataTests : IDisposable
     });
 
     [Theory]
+    [InlineData("{\"Two\":")]
+    [InlineData("null")]
+    public void ACaptionTableThatCannotBeReadIsReadAndLoggedOnce(string table)
+    {
+        box.Player.Do(() =>
+        {
+            LocalDatabase.AddTable("JP.json", table);
+            World.Current.Set(new LanguageLoader());
+            Assert.Equal(("one", "two"), (Caption.Get("Two", true, "one"), Caption.Get("Two", true, "two")));
+        });
+        Assert.Single(box.Player.Log, entry => entry.Message.StartsWith("The table JP cannot be read", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("2030-01-05 11:59", true)]
     [InlineData("2030-01-05 12:00", false)]
     [InlineData("2030-01-09 11:00", false)]
@@ -143,6 +166,14 @@ public sealed class DataTests : IDisposable
     [InlineData("2030-01-13 10:31", false)]
     public void APeriodIsOpenOnItsDaysAndHours(string moment, bool open) =>
         Assert.Equal(open, new TimePeriod("2030-01-01", "2030-01-13 10:30", [0, 6], 10, 12).IsInTime(DateTime.Parse(moment)));
+
+    [Fact]
+    public void APeriodWithAnUnreadableDateIsClosedAndSaysSo()
+    {
+        var period = new TimePeriod("2030-01-01", "next spring", null, 0, 24);
+        Assert.False(box.Player.Read(() => period.IsInTime(DateTime.Parse("2030-01-05 11:00"))));
+        Assert.Contains(box.Player.Log, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("next spring"));
+    }
 
     public void Dispose() => box.Dispose();
 }

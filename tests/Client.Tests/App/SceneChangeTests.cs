@@ -66,6 +66,14 @@ public sealed class SceneChangeTests : IDisposable
     {
         StartBattleChange(MatchingType.Rank, deckSaved);
         box.Player.WaitUntil(() => box.Player.Message == Caption.Get(reason), reason, 200);
+
+        // The change that was given up must not take the cover off the way home.
+        for (var seconds = 0f; seconds < 10 && box.Player.Read(() => Stage.SceneName != Scenes.Home); seconds += 0.25f)
+        {
+            Assert.Equal(1, box.Player.Read(() => Front.LoadingControl!.handleCount));
+            Assert.NotNull(box.Player.Find("LoadingOverlay"));
+            box.Host.Run(0.25f);
+        }
         box.Player.WaitUntil(() => Stage.SceneName == Scenes.Home, "home");
         Assert.Single(box.Peer.Sent("CancelRankBattle"));
         Assert.False(box.Player.Read(() => ServerCommunication.Instance.SaveDeck));

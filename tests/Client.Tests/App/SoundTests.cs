@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Kelvoran.Harness;
 
 namespace Kelvoran.Client.Tests.App;
@@ -50,6 +51,54 @@ public sealed class SoundTests : IDisposable
         box.Host.Run(1.1f);
         Assert.Equal(["se_battle_start", "se_ui_push"], Names);
         Assert.Equal(1, heard.Played[1].StartedAt - heard.Played[0].StartedAt, 0.05);
+    }
+
+    [Fact]
+    public void AMissingSoundIsLookedForOnceUntilAnotherBundleComesIn()
+    {
+        Play(sound => sound.PlaySE("se_gone"), sound => sound.PlaySE("se_gone"), sound => sound.PlayBGM("bgm_gone"),
+            sound => sound.PlayBGM("bgm_gone"), sound => sound.PlayVOICE("voice_gone"), sound => sound.PlayVOICE("voice_gone"));
+        Assert.Equal(["se/se_gone", "bgm/bgm_gone", "voice/voice_gone"], Unfound());
+
+        box.Player.Do(() => AssetBundleManager.Add("more", AssetBundleManager.GetBundle("se")!));
+        Play(sound => sound.PlaySE("se_gone"));
+        Assert.Equal(["se/se_gone", "bgm/bgm_gone", "voice/voice_gone", "se/se_gone"], Unfound());
+
+        List<string> Unfound() => [.. box.Player.Log.Select(entry => entry.Message)
+            .Where(message => message.StartsWith("Cannot find sound at ", StringComparison.Ordinal))
+            .Select(message => message["Cannot find sound at ".Length..])];
+    }
+
+    [Fact]
+    public void OfTwoBuiltInSoundsWithOneNameTheLaterIsHeard()
+    {
+        var built = Path.Combine(Path.GetTempPath(), $"kelvoran-sounds-{Guid.NewGuid():N}.zip");
+        using (var source = ZipFile.OpenRead(Installation.BuiltInResources))
+        using (var target = ZipFile.Open(built, ZipArchiveMode.Create))
+        {
+            foreach (var (from, to) in new[] { ("se_ui_push", "Audio/SE/Older/se_twice"), ("se_ui_select", "Audio/SE/se_twice") })
+            {
+                using var read = source.GetEntry($"sounds/Audio/SE/{from}.wav")!.Open();
+                using var write = target.CreateEntry($"sounds/{to}.wav").Open();
+                read.CopyTo(write);
+            }
+        }
+        try
+        {
+            box.Player.Do(() =>
+            {
+                SoundManager.Instance.Node.Destroy();
+                Resources.Open(built);
+            });
+            box.Host.Step();
+            Play(sound => sound.PlaySE("se_twice"));
+            box.Host.Step();
+            Assert.Equal("Audio/SE/se_twice", Assert.Single(heard.Played).Name);
+        }
+        finally
+        {
+            File.Delete(built);
+        }
     }
 
     [Fact]

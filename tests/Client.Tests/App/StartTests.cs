@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.Json.Nodes;
 using Kelvoran.Engine.Hosting;
+using Kelvoran.Engine.Particles;
 using Kelvoran.Harness;
 
 namespace Kelvoran.Client.Tests.App;
@@ -223,6 +224,29 @@ public sealed class StartTests : IDisposable
     }
 
     private string Served(string path) => Path.Combine(content.FullName, "server", path);
+
+    [Fact]
+    public void EveryScreenOnTheWayInShowsTheTap()
+    {
+        var player = rig.Launch();
+        var taps = 0;
+        player.Do(() => ParticleSystem.Instance.Started += (name, _, _) => taps += name == EffectConfig.tapeffect_002 ? 1 : 0);
+        (string Screen, Action Steps)[] screens =
+        [
+            ("the title", player.PassTitle),
+            ("the name", () => { player.WaitFor("NameField"); player.Tap("NameField"); }),
+            ("the area", () => { player.Type("あかね"); player.Tap("NameNext"); player.Tap("Area3"); player.Tap("AreaConfirm"); }),
+            ("the download", () => player.Tap("DataDownloadStart")),
+        ];
+        foreach (var (screen, steps) in screens)
+        {
+            // Taps closer together than this show one effect.
+            rig.Host.Run(0.4f);
+            var before = taps;
+            steps();
+            Assert.True(taps > before, $"no tap shows on {screen}");
+        }
+    }
 
     private HeadlessWorld Launch()
     {

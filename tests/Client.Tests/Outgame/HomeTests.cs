@@ -43,7 +43,7 @@ public sealed class HomeTests : IDisposable
     [InlineData(300, 200, 300, 200)]
     public void ANewsPictureOnlyShrinks(float width, float height, float fittedWidth, float fittedHeight) => Assert.Equal(
         new Vector2(fittedWidth, fittedHeight),
-        Vector2.Round(HomeController.Fit(new Vector2(width, height), new Vector2(720, 1280))));
+        Vector2.Round(HomeController.Fit(new Vector2(width, height), HomeController.NewsBox)));
 
     [Fact]
     public void AClearedPickIsFilledFirstAndAThirdIsNotPossible()

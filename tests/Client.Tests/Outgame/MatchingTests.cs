@@ -181,6 +181,17 @@ public sealed class MatchingTests : TwoPlayers
         Assert.NotNull(Akane.Reach("HomeRoom"));
     }
 
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(200, false)]
+    public void AnAnswerWithoutARecordStillCountsAsAnAnswer(int status, bool banner)
+    {
+        Akane.Meet(Sou, MatchingType.RandomBattle);
+        Line.Break("HeartBeat", status);
+        Rig.Host.Run(12);
+        Assert.Equal(banner, Akane.Find("NetworkError") is not null);
+    }
+
     [Fact]
     public void AnOpponentWhoClosesTheWindowInBattleIsReportedAtTheNextHeartbeat()
     {

@@ -76,9 +76,15 @@ public static class AssetBundleManager
         return loaded.TryGetValue(name, out var entry) && entry.Dependencies.All(loaded.ContainsKey) ? entry.Bundle : null;
     }
 
+    /// <summary>Goes up each time a bundle is made one of the run's: what was not found before may be found now.</summary>
+    public static int Additions => State.Additions;
+
     /// <summary>Makes an open bundle one of the run's.</summary>
-    public static void Add(string name, AssetBundle bundle, string hash = "") =>
+    public static void Add(string name, AssetBundle bundle, string hash = "")
+    {
         State.Loaded[name] = (bundle, hash, State.Manifest?.GetAllDependencies(name) ?? []);
+        State.Additions++;
+    }
 
     private static bool IsCurrent(string name) =>
         State.Loaded.TryGetValue(name, out var entry) && entry.Hash == State.Manifest?.GetAssetBundleHash(name);
@@ -132,6 +138,7 @@ public static class AssetBundleManager
         public string BaseUrl = "";
         public AssetBundleManifest? Manifest;
         public int Max;
+        public int Additions;
         public int Finished;
         public float Progress;
     }

@@ -43,6 +43,7 @@ public sealed partial class LoadingController
     private void Begin(string sceneName, string? startText, Func<SceneLoad, IEnumerator> steps)
     {
         ShowLoading();
+        var forcedClosesAtStart = forcedCloses;
         StopChange();
         change = StartRoutine(Run());
 
@@ -58,7 +59,7 @@ public sealed partial class LoadingController
             }
             finally
             {
-                CloseLoading(force: false);
+                if (forcedCloses == forcedClosesAtStart) CloseLoading(force: false);
             }
         }
     }

@@ -12,6 +12,10 @@ public sealed partial class LoadingController(string textKey) : Component, IUpda
     private double lastDotAt;
     private int dots;
 
+    // A forced close takes every count off at once, those of running scene changes too; a change started before it
+    // has nothing left to give back.
+    private int forcedCloses;
+
     public int handleCount { get; private set; }
 
     public void ShowLoading()
@@ -26,6 +30,7 @@ public sealed partial class LoadingController(string textKey) : Component, IUpda
 
     public void CloseLoading(bool force)
     {
+        if (force) forcedCloses++;
         handleCount = force ? 0 : Math.Max(handleCount - 1, 0);
         if (handleCount == 0) loadingUI.Hide();
         Log.Info($"CloseLoading:{handleCount}force:{force}");

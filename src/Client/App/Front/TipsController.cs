@@ -13,6 +13,6 @@ public sealed class TipsController(TipsType type) : Component
         var tip = Rng.Pick(tips);
         Node.Alpha = 1;
         ChibiDisplay.Sprite = FileManager.GetTipsMegami()?.GetSprite(tip.chibiChara);
-        txtTips.Value = Caption.Get(tip.texts, true, tip.texts);
+        txtTips.Value = Caption.Get(tip.texts, true, "");
     }
 }

@@ -25,18 +25,23 @@ public sealed class LanguageLoader
         return GetEmptyCaption(captionID);
     }
 
+    /// <summary>Null while there is no table yet, to be asked for again; a table that cannot be read counts as empty.</summary>
     private static Dictionary<string, string?>? ReadTable()
     {
         var text = FileManager.LoadStaticData(LanguageVer);
+        if (string.IsNullOrEmpty(text))
+        {
+            Log.Warning("language file is empty or null.");
+            return null;
+        }
         try
         {
-            if (!string.IsNullOrEmpty(text)) return JsonSerializer.Deserialize<Dictionary<string, string?>>(text);
-            Log.Warning("language file is empty or null.");
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(text) ?? throw new JsonException("It is null.");
         }
         catch (JsonException exception)
         {
             Log.Warning($"The table {LanguageVer} cannot be read: {exception.Message}");
+            return [];
         }
-        return null;
     }
 }

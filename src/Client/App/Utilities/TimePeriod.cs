@@ -18,6 +18,12 @@ public sealed record TimePeriod(
         if (string.IsNullOrEmpty(dateBegin) || string.IsNullOrEmpty(dateEnd)) return true;
         if (!IsValid() || now.Hour < hourBegin || now.Hour >= hourEnd) return false;
         if (weekdays is { Count: > 0 } && !weekdays.Contains((int)now.DayOfWeek)) return false;
-        return now >= GetBeginTime() && now <= GetEndTime();
+        if (!DateTime.TryParse(dateBegin, CultureInfo.CurrentCulture, out var begin)
+            || !DateTime.TryParse(dateEnd, CultureInfo.CurrentCulture, out var end))
+        {
+            Log.Warning($"A period with unreadable dates is closed: {dateBegin} to {dateEnd}");
+            return false;
+        }
+        return now >= begin && now <= end;
     }
 }

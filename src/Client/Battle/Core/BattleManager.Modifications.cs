@@ -203,9 +203,6 @@ public sealed partial class BattleManager
     {
         Log.Info($"FieldCardtype:{type}");
         var own = seat == OwnSeat;
-        var index = IndexOfEnhancement(card, own);
-        if (index < 0) throw new FormatException($"{card} is not on the field.");
-
         if (own) Log.Info($"card:{card}");
         switch (own, type)
         {
@@ -215,7 +212,10 @@ public sealed partial class BattleManager
             case (false, _): CardControlObj.EnemyUseCardFromFieldCard(); break;
         }
 
-        battleData.Side(own).EnhanceCard.RemoveAt(index);
+        // The card leaves the field in any case; only the list may not know it.
+        var index = IndexOfEnhancement(card, own);
+        if (index >= 0) battleData.Side(own).EnhanceCard.RemoveAt(index);
+        else Log.Warning($"{card} is not on the field.");
         if (type == FieldCardBroken) Announce(GameFlowPhase.ShowFieldCardDisable, seat, card);
         EnhancementController.Instance.UpdateAll();
     }

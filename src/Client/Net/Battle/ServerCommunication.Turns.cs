@@ -22,8 +22,8 @@ public sealed partial class ServerCommunication
 
     public void SendLoadingComp() => StartRoutine(APILoadingComp());
 
-    /// <summary>The callback is called only when a readable answer comes.</summary>
-    public void SendHeartBeat(Action<HeartBeatDTO> callback) => StartRoutine(APIHeartBeat(callback));
+    /// <summary>The callback is called whenever the server answers; with null when the answer holds no record.</summary>
+    public void SendHeartBeat(Action<HeartBeatDTO?> callback) => StartRoutine(APIHeartBeat(callback));
 
     /// <summary>A free-text message to the battle server, which only logs its answer.</summary>
     public void SendAPIMessage(string Message) =>
@@ -97,10 +97,10 @@ public sealed partial class ServerCommunication
         else battle.ReportTrouble();
     }
 
-    private IEnumerator APIHeartBeat(Action<HeartBeatDTO> callback)
+    private IEnumerator APIHeartBeat(Action<HeartBeatDTO?> callback)
     {
         var call = Get("HeartBeat", "HeartBeat Status Code: ");
         yield return call.Send();
-        if (call.Status is > 0 and < 400 && call.Read<HeartBeatDTO>() is { } reply) callback(reply);
+        if (call.Status is > 0 and < 400) callback(call.Read<HeartBeatDTO>());
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class HomeController
     private const int LastLessonBeforeHome = 4;
 
     /// <summary>The largest that a news picture is shown.</summary>
-    public static readonly Vector2 NewsBox = new(960, 1400);
+    public static readonly Vector2 NewsBox = new(720, 1280);
 
     public TutorialHome? tutorialHome;
     public Node NewsCanvas = null!;

@@ -86,6 +86,8 @@ public sealed class ModificationTests : IDisposable
         { "FieldCardEnable P2 vas_n7", "", "enemyEnhanced", "vas_n7" },
         { "FieldCardEnable P1 pel_n6\nFieldCardDisable P1 pel_n6 2", "", "table.Shown", "ShowFieldCardDisable" },
         { "FieldCardEnable P2 vas_n7\nFieldCardDisable P2 vas_n7 3", "", "enemyEnhanced", "" },
+        { "FieldCardEnable P2 vas_n7\nFieldCardDisable P2 vas_n9 3", "", "enemyUsed", "vas_n1 vas_n2 Card" },
+        { "FieldCardDisable P1 pel_n9 2", "", "table.Shown", "ShowFieldCardDisable" },
         { "AD 3\nLD -1", "", "buffs", "0 0 0 0 0 0" },
     };
 
@@ -111,7 +113,6 @@ public sealed class ModificationTests : IDisposable
     [InlineData("TatsujinDistance -1")]
     [InlineData("TatsujinDistance x")]
     [InlineData("FieldCardDisable P1 pel_n6")]
-    [InlineData("FieldCardDisable P1 pel_n9 2")]
     [InlineData("TriggerFoldCard")]
     [InlineData("NextAttackAD 99999")]
     public void A_modification_with_missing_or_bad_values_is_logged_and_skipped(string line)
