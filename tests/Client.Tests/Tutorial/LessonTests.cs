@@ -161,6 +161,67 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(landsAt, Player.Read(() => lesson.tutStep));
     }
 
+    /// <summary>
+    /// As in a battle, the Vigor carried onto the button of a basic action pays for it, and a card carried onto the button of
+    /// 纏い pays for that: the lesson goes on as after the taps that the guide asks for, from either of their steps. Let go
+    /// elsewhere, nothing is paid.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 110, null, "VigorMark", "ForwardButton", 131)]
+    [InlineData(0, 110, "ForwardButton", "VigorMark", "ForwardButton", 131)]
+    [InlineData(0, 350, null, "VigorMark", "FallbackButton", 361)]
+    [InlineData(0, 110, null, "VigorMark", "TurnEnd", 120)]
+    [InlineData(1, 91, null, tutorialManager2.PaidCard, "PlusAuraButton", 93)]
+    [InlineData(1, 91, "PlusAuraButton", tutorialManager2.PaidCard, "PlusAuraButton", 93)]
+    [InlineData(1, 91, null, tutorialManager2.PaidCard, "TurnEnd", 92)]
+    public void WhatTheBattleLetsBeCarriedOntoABasicActionPaysForItInALesson(int progress, int talk, string? tapped, string carried, string onto, int landsAt)
+    {
+        var lesson = Begin(progress);
+        box.Host.Run(6);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (talk, false));
+        Player.TapOn(lesson);
+        Player.WaitUntil(() => !lesson.isShowText, "the guide's text");
+        if (tapped is not null) Player.Tap(tapped);
+
+        var thing = Player.Find(carried)!;
+        Player.Drag(thing, onto);
+        var paid = landsAt is 131 or 361 or 93;
+        Assert.Equal((landsAt, paid), Player.Read(() => (lesson.tutStep, lesson.isShowAnim)));
+        box.Host.Run(0.5f);
+        Assert.Equal(paid && carried == tutorialManager2.PaidCard, Player.Read(() => thing.IsDestroyed));
+    }
+
+    /// <summary>
+    /// At home the guide comes with her first text typing itself, the manual's button marked; a tap brings the second text,
+    /// and the next one ends the tutorial once.
+    /// </summary>
+    [Fact]
+    public void TheClosingLessonSpeaksAsSheComesAndMarksTheManualSheSpeaksOf()
+    {
+        var ends = 0;
+        var (home, manual) = Player.Read(() =>
+        {
+            var manual = Stage.Add(new Image().Named("HomeManual").Sized(150, 150).At(440, -170));
+            var layout = Stage.Add(TutorialHomeLayout.Build(out var home));
+            layout.Show();
+            home.Play(() => ends++);
+            return (home, manual);
+        });
+        box.Host.Run(0.5f);
+        Assert.True(Player.Read(() => home.isShowText && home.text.Value.Length > 0));
+        Player.WaitUntil(() => !home.isShowText, "the first text");
+        Assert.Contains("こちらから", Player.Read(() => home.text.Value));
+        Assert.True(Player.Read(() => home.manualMark.ActiveInHierarchy && home.manualMark.WorldBounds.Contains(manual.WorldPosition)));
+
+        Player.Tap(LessonSteps.Aside);
+        Player.WaitUntil(() => !home.isShowText, "the second text");
+        Assert.Equal((2, false), Player.Read(() => (home.tutStep, home.manualMark.ActiveInHierarchy)));
+        Assert.Equal(0, ends);
+        Player.Tap(LessonSteps.Aside);
+        Player.Tap(LessonSteps.Aside);
+        Assert.Equal((1, TutorialHome.Finished), (ends, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial))));
+    }
+
     public void Dispose() => box.Dispose();
 
     /// <summary>While the guide talks, she stands beside every highlight, and beside whatever the pointer shows.</summary>
