@@ -121,6 +121,22 @@ public sealed class LessonTests : IDisposable
         Assert.Equal((true, code), Player.Read(() => (slot.Active, slot.Require<UsedCardDisplay>().DisplayCardId)));
     }
 
+    /// <summary>The board follows the lesson's play: the two cards drawn leave the deck, and the opponent's attack ends in its used pile.</summary>
+    [Theory]
+    [InlineData(0, 320, null)]
+    [InlineData(1, 140, "vas_n1")]
+    public void TheBoardCountsTheCardsThatTheLessonDrawsAndPlays(int progress, int until, string? opponentsCard)
+    {
+        var lesson = Begin(progress);
+        var deck = Player.Read(() => BattleManager.Instance.battleData.Player.DeckCardCount);
+        while (Player.Read(() => lesson.tutStep) < until) Player.StepLesson();
+        Assert.Equal(deck - 2, Player.Read(() => BattleManager.Instance.battleData.Player.DeckCardCount));
+        Assert.Contains($"{deck - 2}", Player.Read(() => Stage.Find("PlayerDeckNum")!.Descendants().OfType<Text>().Single(text => text.Active).Value));
+        var used = Player.Read(() => Stage.Find("EnemyUsedPile")!.Descendants().Where(node => node.Name == "UsedCard0" && node.Active)
+            .Select(node => node.Require<UsedCardDisplay>().DisplayCardId).SingleOrDefault());
+        Assert.Equal(opponentsCard, used);
+    }
+
     /// <summary>An effect that the guide announces waits until her text has been typed and read before it sends her away.</summary>
     [Theory]
     [InlineData(2, 80)]
@@ -220,6 +236,33 @@ public sealed class LessonTests : IDisposable
         Player.Tap(LessonSteps.Aside);
         Player.Tap(LessonSteps.Aside);
         Assert.Equal((1, TutorialHome.Finished), (ends, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial))));
+    }
+
+    /// <summary>Each token move of the second lesson's board, taken by a step or not, sounds after its wait and leaves the step be.</summary>
+    [Theory]
+    [InlineData("Dust", "PlayerAura", 0)]
+    [InlineData("Distance_3", "PlayerAura", 0.6f)]
+    [InlineData("PlayerAura", "Distance_3", 0)]
+    [InlineData("EnemyAura", "Dust", 0.2f)]
+    [InlineData("PlayerLife", "PlayerFlare", 0.2f)]
+    [InlineData("Dust", "Distance_2", 0)]
+    public void ATokenMoveOfTheSecondLessonSoundsAfterItsWait(string from, string to, float wait)
+    {
+        var heard = new AudioRecorder();
+        var lesson = Begin(1);
+        var moves = () => Player.Read(() => heard.Played.Count(sound => sound.Name.Contains(GameData.CommonSEConfig.battle_token_move)));
+        Player.Do(() =>
+        {
+            Speakers.Instance.Output = heard;
+            CoroutineHub.GetInstance().StartRoutine(lesson.EffectGo(from, to));
+        });
+        if (wait > 0)
+        {
+            box.Host.Run(wait - 0.1f);
+            Assert.Equal((0, true), (moves(), Player.Read(() => lesson.isShowAnim)));
+        }
+        box.Host.Run(0.2f);
+        Assert.Equal((1, false, 0), (moves(), Player.Read(() => lesson.isShowAnim), Player.Read(() => lesson.tutStep)));
     }
 
     public void Dispose() => box.Dispose();
