@@ -137,6 +137,48 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(opponentsCard, used);
     }
 
+    /// <summary>The pointer keeps off what the player carries and where it goes: a card, or the Vigor on its way to the button.</summary>
+    [Theory]
+    [InlineData(240, tutorialManager.AttackCard)]
+    [InlineData(110, "VigorMark")]
+    public void ThePointerStepsAsideWhileThePlayerCarriesSomething(int talk, string carried)
+    {
+        var lesson = Begin(0);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (talk, false));
+        Player.TapOn(lesson);
+        Player.WaitUntil(() => lesson.WaitsForOperation, "the guide's ask");
+        box.Host.Step();
+        var hand = Player.Find("PointerHand")!;
+        Assert.True(Player.Read(() => hand.Active));
+        var from = Player.Reach(Player.Find(carried))!.Value;
+        Player.Do(() =>
+        {
+            World.Current.Input.Press(from);
+            World.Current.Input.Move(from + new Vector2(0, 150));
+        });
+        box.Host.Run(0.5f);
+        Assert.False(Player.Read(() => hand.Active));
+        Player.Do(() => World.Current.Input.Release(from + new Vector2(0, 150)));
+        box.Host.Run(0.5f);
+        Assert.True(Player.Read(() => hand.Active));
+    }
+
+    /// <summary>The pages of the guide's card pictures are sent to the device with the scene, before her lesson brings its hand.</summary>
+    [Fact]
+    public void TheHandsPicturesAreExpectedBeforeTheLessonShowsThem()
+    {
+        Begin(1);
+        var (art, expected) = Player.Read(() =>
+        {
+            var pages = FileManager.FigurePages(Lesson.GuideFigure).ToList();
+            var drawn = Player.Find(tutorialManager2.PaidCard)!.Descendants().OfType<Image>()
+                .Where(image => image.ActiveInHierarchy && image.Sprite is not null).Select(image => image.Sprite!.Texture);
+            return (drawn.Where(pages.Contains).ToList(), World.Current.Find<ExpectedTextures>()?.Textures.ToList() ?? []);
+        });
+        Assert.NotEmpty(art);
+        Assert.All(art, page => Assert.Contains(page, expected));
+    }
+
     /// <summary>An effect that the guide announces waits until her text has been typed and read before it sends her away.</summary>
     [Theory]
     [InlineData(2, 80)]
