@@ -60,7 +60,7 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
 
         // One drop at a time: a second one while the first one's effect runs would play it twice.
         if (carried && Drops.FirstOrDefault(drop => drop.Accepts(Node) && (IsOnBoard || drop.PaidAt is { } button
-                && lesson.PressedWithCard(button, pointer.Hit)) && lesson.Reaches(drop.Step)) is { } accepted)
+                && lesson.PressedBy(button, pointer.Hit)) && lesson.Reaches(drop.Step)) is { } accepted)
         {
             accepted.Before?.Invoke();
             lesson.StartEffectPlayManager();

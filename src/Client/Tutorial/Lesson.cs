@@ -126,9 +126,8 @@ public abstract partial class Lesson : Component, IClickHandler
     {
         foreach (var (button, vigor) in VigorPays)
         {
-            if ((tutStep != button && tutStep != vigor) || onto is null || !onto.IsWithin(this[HintTarget(button)])) continue;
-            if (tutStep == button) Operate(onto);
-            if (tutStep != vigor) return false;
+            if (tutStep != button && tutStep != vigor) continue;
+            if (!PressedBy(button, onto) || tutStep != vigor) return false;
             Operate(this[HintTarget(vigor)]);
             return tutStep != vigor;
         }
@@ -136,11 +135,11 @@ public abstract partial class Lesson : Component, IClickHandler
     }
 
     /// <summary>
-    /// A card let go over <paramref name="onto"/>: over the button that the step at <paramref name="button"/> asks the player to
-    /// tap, it presses the button, as a battle lets a card be carried onto a basic action to pay for it. Whether it was over
-    /// the button and the lesson is past that step.
+    /// Something carried and let go over <paramref name="onto"/>, as a battle takes a card or the Vigor carried onto a basic
+    /// action: over the button whose tap the step <paramref name="button"/> asks for, it presses the button. Whether it was
+    /// over the button and the lesson is past that step.
     /// </summary>
-    public bool PressedWithCard(int button, Node? onto)
+    public bool PressedBy(int button, Node? onto)
     {
         if (onto is null || !onto.IsWithin(this[HintTarget(button)])) return false;
         if (tutStep == button) Operate(onto);

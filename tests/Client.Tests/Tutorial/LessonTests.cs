@@ -242,11 +242,14 @@ public sealed class LessonTests : IDisposable
         if (tapped is not null) Player.Tap(tapped);
 
         var thing = Player.Find(carried)!;
+        var vigor = Player.Find("PlayerVigor")!;
+        var rest = Player.Read(() => vigor.WorldPosition);
         Player.Drag(thing, onto);
         var paid = landsAt is 131 or 361 or 93;
         Assert.Equal((landsAt, paid), Player.Read(() => (lesson.tutStep, lesson.isShowAnim)));
         box.Host.Run(0.5f);
         Assert.Equal(paid && carried == tutorialManager2.PaidCard, Player.Read(() => thing.IsDestroyed));
+        Assert.Equal(rest, Player.Read(() => vigor.WorldPosition));
     }
 
     /// <summary>
