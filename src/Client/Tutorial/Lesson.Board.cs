@@ -9,19 +9,19 @@ public abstract partial class Lesson
     protected static BattleManager Battle => BattleManager.Instance;
     protected static BattleData State => Battle.battleData;
 
-    /// <summary>The guide's side is always hers and a partner's; her voice speaks for it, and the lessons' hands are her cards.</summary>
-    public const string GuideFigure = "pel";
+    /// <summary>The guide's side is always hers and a partner's; her voice speaks for it.</summary>
+    private const string Guide = "pel";
     private const string Partner = "ilv";
 
     /// <summary>Seats the two sides and puts the lesson's opening position on the board at once.</summary>
     protected static void Dress((string Left, string Right) opponents, Position player, Position enemy, int distance, int dust)
     {
-        (State.Player.MegamiLeft, State.Player.MegamiRight) = (GuideFigure, GuideFigure);
+        (State.Player.MegamiLeft, State.Player.MegamiRight) = (Guide, Guide);
         (State.Enemy.MegamiLeft, State.Enemy.MegamiRight) = opponents;
-        Battle.PlayerMegami.Init(GuideFigure, Partner);
+        Battle.PlayerMegami.Init(Guide, Partner);
         Battle.EnemyMegami.Init(opponents.Left, opponents.Right);
         var field = FieldTokenController.Instance;
-        ((Image)field.PlayerPawn).Sprite = FileManager.LoadChibiMegami(GuideFigure);
+        ((Image)field.PlayerPawn).Sprite = FileManager.LoadChibiMegami(Guide);
         ((Image)field.EnemyPawn).Sprite = FileManager.LoadChibiMegami(opponents.Left);
         Place(player, enemy, distance, dust);
     }

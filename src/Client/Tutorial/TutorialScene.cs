@@ -36,9 +36,6 @@ public static class TutorialScene
             // The banner and the cut-ins come over the lesson's masks.
             new Canvas("Displays", Layers.Dialog) { ActionDisplayLayout.Build(), CutInLayout.Build() },
             new EffectAnchorController(),
-
-            // The lesson comes with its hand when the loading veil lifts; the guide's cards are on the device by then.
-            new BattlePictures(() => [Lesson.GuideFigure]),
             battle,
         };
     }

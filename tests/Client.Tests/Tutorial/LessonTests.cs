@@ -163,20 +163,31 @@ public sealed class LessonTests : IDisposable
         Assert.True(Player.Read(() => hand.Active));
     }
 
-    /// <summary>The pages of the guide's card pictures are sent to the device with the scene, before her lesson brings its hand.</summary>
-    [Fact]
-    public void TheHandsPicturesAreExpectedBeforeTheLessonShowsThem()
+    /// <summary>The loading veil lifts from a lesson only once the window has shown it whole, or at most after a while.</summary>
+    [Theory]
+    [InlineData(true, 0, 0.1f)]
+    [InlineData(false, 1.5f, 0.6f)]
+    public void TheVeilLiftsFromALessonShownWhole(bool whole, float stillVeiled, float then)
     {
-        Begin(1);
-        var (art, expected) = Player.Read(() =>
+        var shown = Player.Read(() => World.Current.Get<ShownFrame>());
+        Player.Do(() =>
         {
-            var pages = FileManager.FigurePages(Lesson.GuideFigure).ToList();
-            var drawn = Player.Find(tutorialManager2.PaidCard)!.Descendants().OfType<Image>()
-                .Where(image => image.ActiveInHierarchy && image.Sprite is not null).Select(image => image.Sprite!.Texture);
-            return (drawn.Where(pages.Contains).ToList(), World.Current.Find<ExpectedTextures>()?.Textures.ToList() ?? []);
+            Preferences.SetInt(PreferenceKeys.BeginnerTutorial, 1);
+            SceneManager.Instance.ChangeSceneToBeginnerTutorial();
         });
-        Assert.NotEmpty(art);
-        Assert.All(art, page => Assert.Contains(page, expected));
+        Player.WaitUntil(() => Stage.Find<Lesson>() is { IsLive: true }, "the lesson");
+        var veiled = () => Player.Read(() => SceneManager.Instance.LoadingControl!.handleCount > 0);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Assert.True(veiled(), "the veil over the lesson's first frames");
+            Player.Do(() => (shown.Frame, shown.Whole) = (Time.Frame, false));
+            box.Host.Step();
+        }
+        Player.Do(() => (shown.Frame, shown.Whole) = (Time.Frame, whole));
+        box.Host.Run(stillVeiled);
+        Assert.True(veiled());
+        box.Host.Run(then);
+        Assert.False(veiled());
     }
 
     /// <summary>An effect that the guide announces waits until her text has been typed and read before it sends her away.</summary>
