@@ -47,14 +47,26 @@ public static class LessonSteps
                 _ => null,
             });
 
-        /// <summary>Follows the pointer when it shows something, or else taps to go on.</summary>
+        /// <summary>Follows the pointer when it shows something, from where its hand starts, or else taps to go on.</summary>
         public void Act(Lesson lesson)
         {
             // The pointer shows only what is on screen; until then a tap goes on.
-            if (player.Pointed(lesson) is not var (target, drag)) player.TapOn(lesson);
-            else if (drag)
-                player.Drag(player.Reach(target) ?? throw new InvalidOperationException($"{target} cannot be reached."), LessonLayout.FieldCentre);
-            else player.Tap(target);
+            if (player.Pointed(lesson) is not var (target, drag))
+            {
+                player.TapOn(lesson);
+                player.Host.Step();
+                return;
+            }
+            player.Host.Step();
+            var from = player.Read(() => lesson.Node.Descendants().Select(node => node.Get<LessonPointer>()).OfType<LessonPointer>().Single().Pointing)
+                ?? throw new InvalidOperationException($"At step {player.Read(() => lesson.tutStep)} the pointer does not show {target.Name}.");
+
+            // What the hand shows is what a press there takes, and not something lying over it.
+            var hit = player.Read(() => Stage.Raycast(from));
+            if (hit is null || !player.Read(() => hit.IsWithin(target)))
+                throw new InvalidOperationException($"At step {player.Read(() => lesson.tutStep)} the pointer shows {target.Name} over {hit?.Name}.");
+            if (drag) player.Drag(from, LessonLayout.FieldCentre);
+            else player.Tap(from);
             player.Host.Step();
         }
 

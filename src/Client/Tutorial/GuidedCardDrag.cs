@@ -59,7 +59,8 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
         var lesson = Owner;
 
         // One drop at a time: a second one while the first one's effect runs would play it twice.
-        if (carried && IsOnBoard && Drops.FirstOrDefault(drop => drop.Accepts(Node) && lesson.Reaches(drop.Step)) is { } accepted)
+        if (carried && Drops.FirstOrDefault(drop => drop.Accepts(Node) && (IsOnBoard || drop.PaidAt is { } button
+                && lesson.PressedBy(button, pointer.Hit)) && lesson.Reaches(drop.Step)) is { } accepted)
         {
             accepted.Before?.Invoke();
             lesson.StartEffectPlayManager();
@@ -88,8 +89,11 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
         dragable = true;
     }
 
-    /// <summary>A drop that a step of the lesson accepts. A card that pays for a basic action goes to the used pile face down.</summary>
-    protected sealed record Drop(int Step, Func<Node, bool> Accepts, Action? Before = null, bool FaceDown = false)
+    /// <summary>
+    /// A drop that a step of the lesson accepts. A card that pays for a basic action goes to the used pile face down; it may
+    /// also be let go on the action's button, whose tap the step <paramref name="PaidAt"/> asks for.
+    /// </summary>
+    protected sealed record Drop(int Step, Func<Node, bool> Accepts, Action? Before = null, bool FaceDown = false, int? PaidAt = null)
     {
         public static bool AnyCard(Node card) => true;
     }

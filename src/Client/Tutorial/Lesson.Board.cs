@@ -72,16 +72,27 @@ public abstract partial class Lesson
     /// A card that the player has played lies in the used pile afterwards, as in a battle, where the guide shows it. A special
     /// card is marked used and has no place there.
     /// </summary>
-    internal static void Discard(CardPresent card, bool faceDown)
+    internal static void Discard(CardPresent card, bool faceDown) => Discard(card.MyCardId, faceDown, enemy: false);
+
+    /// <summary>A card that a side has played, in its used pile or, a special card, among its used special cards.</summary>
+    protected static void Discard(string card, bool faceDown, bool enemy)
     {
-        var used = new UsedCards { card = card.MyCardId, fold = faceDown };
-        if (card.MyCardInfo.category == CardBaseInfo.Category.Special)
+        var (side, used) = (Side(enemy), new UsedCards { card = card, fold = faceDown });
+        if (GameData.Tables.GetCardBaseInfo(card)?.category == CardBaseInfo.Category.Special)
         {
-            State.Player.UsedSCard.Add(used);
+            side.UsedSCard.Add(used);
             return;
         }
-        State.Player.UsedCard.Add(used);
-        Battle.InitPlayerUsedCardInfo();
+        side.UsedCard.Add(used);
+        if (enemy) Battle.InitEnemyUsedCardInfo();
+        else Battle.InitPlayerUsedCardInfo();
+    }
+
+    /// <summary>The player's deck gives up a card to the hand.</summary>
+    protected static void TakeFromDeck()
+    {
+        State.Player.DeckCardCount--;
+        Battle.CardControlObj.Own.ShowDeckCount();
     }
 
     protected static void Dust(int count)

@@ -100,5 +100,9 @@ public abstract partial class Lesson
     protected static void Bounce(Node node, float strength, float seconds) =>
         node.PunchScale(new Vector2(strength * BounceShare), seconds);
 
-    protected void Draw(Node card) => StartRoutine(simulatedraw(card));
+    protected void Draw(Node card)
+    {
+        TakeFromDeck();
+        StartRoutine(simulatedraw(card));
+    }
 }

@@ -57,6 +57,12 @@ public abstract partial class Lesson : Component, IClickHandler
     /// <summary>Where the pointer shows the player what to do, by step.</summary>
     public abstract IReadOnlyDictionary<int, Hint> Hints { get; }
 
+    /// <summary>
+    /// The basic actions that the lesson has paid with Vigor: the step that asks for a tap on the action's button, and the step
+    /// after it that asks for a tap on the Vigor. As in a battle, the Vigor may instead be carried onto the button.
+    /// </summary>
+    public virtual IReadOnlyList<(int Button, int Vigor)> VigorPays => [];
+
     /// <summary>The board objects of the lesson's layout, by name.</summary>
     public Node this[string name] => objects.TryGetValue(name, out var node) && !node.IsDestroyed
         ? node
@@ -88,7 +94,7 @@ public abstract partial class Lesson : Component, IClickHandler
         {
             talked = Talk();
         }
-        if (!talked) Operate(eventData);
+        if (!talked) Operate(eventData.Hit);
     }
 
     /// <summary>Back to the talk grid: the next multiple of ten.</summary>
@@ -107,6 +113,37 @@ public abstract partial class Lesson : Component, IClickHandler
     {
         if (tutStep == step - 1 && IsWaiting) TapSelf();
         return tutStep == step && !isShowAnim;
+    }
+
+    /// <summary>Whether the Vigor may be picked up now: the lesson asks for the button of a basic action or for the Vigor.</summary>
+    public bool MayCarryVigor => VigorPays.Any(pay => tutStep == pay.Button || tutStep == pay.Vigor) && !isShowAnim;
+
+    /// <summary>
+    /// The Vigor let go over <paramref name="onto"/>: on the button that the lesson asks for, it is both taps at once, the
+    /// button's and the Vigor's. False when it was not taken.
+    /// </summary>
+    public bool CarryVigor(Node? onto)
+    {
+        foreach (var (button, vigor) in VigorPays)
+        {
+            if (tutStep != button && tutStep != vigor) continue;
+            if (!PressedBy(button, onto) || tutStep != vigor) return false;
+            Operate(this[HintTarget(vigor)]);
+            return tutStep != vigor;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Something carried and let go over <paramref name="onto"/>, as a battle takes a card or the Vigor carried onto a basic
+    /// action: over the button whose tap the step <paramref name="button"/> asks for, it presses the button. Whether it was
+    /// over the button and the lesson is past that step.
+    /// </summary>
+    public bool PressedBy(int button, Node? onto)
+    {
+        if (onto is null || !onto.IsWithin(this[HintTarget(button)])) return false;
+        if (tutStep == button) Operate(onto);
+        return tutStep > button;
     }
 
     public void StartEffectPlayManager() => StartRoutine(EffectPlayManager());
@@ -170,16 +207,18 @@ public abstract partial class Lesson : Component, IClickHandler
         return row.Holds;
     }
 
-    private void Operate(PointerEvent tap)
+    private void Operate(Node? hit)
     {
         var idle = IsFirstForm ? operatingMode && !isShowAnim : IsWaiting;
         if (!idle || !OperateTable.TryGetValue(tutStep, out var row)) return;
         row.Always?.Invoke(this);
-        if (!row.When(this, tap)) return;
+        if (!row.When(this, hit)) return;
         row.Do(this);
         tutStep = row.Next;
         row.Then?.Invoke(this);
     }
+
+    private string HintTarget(int step) => Hints[step] is Hint.Tap tap ? tap.Target : throw new InvalidOperationException($"Step {step} asks for no tap.");
 
     private static bool IsTypedStep(int step) => step <= LastTypedStep && step % 10 == 0;
 }

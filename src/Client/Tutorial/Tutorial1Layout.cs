@@ -26,7 +26,7 @@ public static class Tutorial1Layout
                 LessonLayout.Highlight("FallbackMark", ["Fallback"]),
                 LessonLayout.Highlight("PlusAuraMark", ["PlusAura"]),
                 LessonLayout.Highlight("PlusFlareMark", ["PlusFlare"]),
-                LessonLayout.Highlight("VigorMark", ["PlayerVigor"], tapped: true),
+                LessonLayout.Highlight("VigorMark", ["PlayerVigor"], tapped: true).With(new VigorCarry(lesson)),
                 LessonLayout.Highlight("ForwardButton", ["Forward"], tapped: true),
                 LessonLayout.Highlight("FallbackButton", ["Fallback"], tapped: true),
                 LessonLayout.Highlight("EnemyAuraMark", ["EnemyAuraCounter"]),

@@ -27,7 +27,7 @@ public static class Tutorial3Layout
                 LessonLayout.Highlight("FullPowerMark", [tutorialManager3.FullPowerCard]),
                 LessonLayout.Showpiece("FullPowerShowcase", "pel_n4"),
                 LessonLayout.Highlight("EscapeButton", ["Escape"], tapped: true),
-                LessonLayout.Highlight("VigorMark", ["PlayerVigor"], tapped: true),
+                LessonLayout.Highlight("VigorMark", ["PlayerVigor"], tapped: true).With(new VigorCarry(lesson)),
                 LessonLayout.Highlight("TurnEndMark", ["TurnEnd"]),
             ],
             banners:

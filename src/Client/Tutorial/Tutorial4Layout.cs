@@ -27,7 +27,7 @@ public static class Tutorial4Layout
                 LessonLayout.Highlight("PlusFlareButton", ["PlusFlare"], tapped: true),
                 LessonLayout.Highlight("LifeMark", ["PlayerLifeCounter"]),
                 LessonLayout.Highlight("AuraMark", ["PlayerAuraCounter"]),
-                LessonLayout.Highlight("VigorMark", ["PlayerVigor"], tapped: true),
+                LessonLayout.Highlight("VigorMark", ["PlayerVigor"], tapped: true).With(new VigorCarry(lesson)),
                 LessonLayout.Highlight("TurnEndMark", ["TurnEnd"]),
                 LessonLayout.Highlight("TraitMark", ["PlayerMegami"]),
                 LessonLayout.Showpiece("ReactionShowcase", "pel_s2"),

@@ -1,6 +1,10 @@
 namespace Kelvoran.Client.Tutorial;
 
-/// <summary>The closing lesson on the home screen: the guide says two more things over a dimmed screen, and the tutorial is done.</summary>
+/// <summary>
+/// The closing lesson on the home screen: the guide says two more things over a dimmed screen, and the tutorial is done. Her
+/// first text types itself as she comes, with the manual's button marked while she speaks of it; a tap brings the second,
+/// and another one ends the lesson.
+/// </summary>
 public sealed class TutorialHome : Component, IClickHandler
 {
     /// <summary>The tutorial's progress once the closing lesson is over.</summary>
@@ -18,6 +22,9 @@ public sealed class TutorialHome : Component, IClickHandler
     public Node blackmask = null!;
     public Node tutPelira = null!;
 
+    /// <summary>The mark on the manual's button, shown with the text that speaks of it.</summary>
+    public Node manualMark = null!;
+
     private Action? endCallback;
 
     public void Play(Action endCallback)
@@ -25,6 +32,7 @@ public sealed class TutorialHome : Component, IClickHandler
         this.endCallback = endCallback;
         blackmask.Show();
         tutPelira.Show();
+        if (tutStep == 0) Next();
     }
 
     public void OnPointerClick(PointerEvent eventData)
@@ -34,14 +42,21 @@ public sealed class TutorialHome : Component, IClickHandler
             tst.letterPause = Lesson.FastLetterPause;
             return;
         }
+        Next();
+    }
+
+    private void Next()
+    {
         switch (tutStep)
         {
             case 0:
                 text.Value = " 【説明書】は、ホーム画面の\nこちらからご覧いただけますよ！\n“付与”以外にも、決闘の流れや\nカードについての説明が見れます";
+                manualMark.Show();
                 tutStep = 1;
                 break;
             case 1:
                 text.Value = "それではまた、\n燐花決闘の場で、お会いしましょう！\n";
+                manualMark.Hide();
                 tutStep = 2;
                 break;
             case 2:

@@ -28,6 +28,8 @@ public abstract class Typewriter : Component
 
     protected override void Start()
     {
+        // A text given before the chat box first showed is already on its way.
+        if (typing is { IsDone: false }) return;
         text = Node as Text ?? Node.Require<Text>();
         word = text.Value;
         if (TypesOwnText) Begin(text, TypeText());

@@ -9,7 +9,7 @@ public sealed class tut_cardrag2 : GuidedCardDrag
 
     protected override IEnumerable<Drop> Drops =>
     [
-        new(93, Drop.AnyCard, FaceDown: true),
+        new(93, Drop.AnyCard, FaceDown: true, PaidAt: 92),
         new(182, card => card.Name == tutorialManager2.ActionCard),
         new(183, card => card.Name == tutorialManager2.AttackCard),
     ];

@@ -29,6 +29,8 @@ public sealed class tutorialManager : Lesson
         [412] = new Hint.Drag(SecondCard),
     };
 
+    public override IReadOnlyList<(int Button, int Vigor)> VigorPays { get; } = [(120, 130), (350, 360)];
+
     protected override IEnumerable<Talk> Talks =>
     [
         new(0, "決闘に必要なすべての要素は\nあなたがた決闘者の力の源……\n“燐花結晶”がその数値を表しています。", Advance.PlusTen,

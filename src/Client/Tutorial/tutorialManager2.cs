@@ -101,6 +101,13 @@ public sealed class tutorialManager2 : Lesson
         [("PlayerAura", "Dust")] = new(0),
         [("Distance_3", "Dust")] = new(0),
         [("EnemyLife", "EnemyFlare")] = new(0, Sound: false),
+
+        // The other moves of the board, each with its sound, and the player's Aura bouncing where it gains or gives a token.
+        [("Distance_3", "PlayerAura")] = new(0.6f, After: _ => Bounce(Battle.PlayerToken.Aura.Node, 1, 0.5f)),
+        [("PlayerAura", "Distance_3")] = new(0, After: _ => Bounce(Battle.PlayerToken.Aura.Node, 1, 0.5f)),
+        [("EnemyAura", "Dust")] = new(0.2f),
+        [("PlayerLife", "PlayerFlare")] = new(0.2f),
+        [("Dust", "Distance_2")] = new(0),
     };
 
     /// <summary>The turn-end button: it ends the turn once, when the guide has asked for it.</summary>
@@ -192,6 +199,7 @@ public sealed class tutorialManager2 : Lesson
         Bounce(FieldTokenController.Instance.DustRing, 0.4f, 0.6f);
         yield return Wait.Seconds(0.3f);
         Dust(28);
+        Discard(OpponentAttack, faceDown: false, enemy: true);
         yield return Wait.Seconds(0.4f);
         yield return Banner(PlayerTurnBanner, after: 1.5f);
         Vigor(1);

@@ -17,6 +17,8 @@ public sealed class tutorialManager3 : Lesson
         [202] = new Hint.Drag(FullPowerCard),
     };
 
+    public override IReadOnlyList<(int Button, int Vigor)> VigorPays { get; } = [(172, 173)];
+
     protected override IEnumerable<Talk> Talks =>
     [
         new(0, null, Advance.PlusOne, Do: _ => StartEffectPlayManager()),

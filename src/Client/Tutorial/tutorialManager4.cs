@@ -22,6 +22,8 @@ public sealed class tutorialManager4 : Lesson
         [123] = new Hint.Drag(SpecialCard),
     };
 
+    public override IReadOnlyList<(int Button, int Vigor)> VigorPays { get; } = [(42, 43)];
+
     protected override IEnumerable<Talk> Talks =>
     [
         new(0, "“切札”とは、いわゆる必殺技のカードです\nあなたは通常のカードとは別に\n３枚の切札を持つことができます\n", Advance.NextStep,

@@ -114,6 +114,8 @@ public sealed class WorldWindow : Xna.Game
         list.PixelsPerUnit = Box.PixelsPerUnit;
         world.Draw(list);
         drawnWhole = renderer.Draw(list, Box) && !list.Quads.IsEmpty;
+        var shown = world.Get<ShownFrame>();
+        (shown.Frame, shown.Whole) = (Time.Frame, drawnWhole);
     }
 
     protected override void EndDraw()

@@ -70,21 +70,8 @@ public sealed class HeadlessWorld
     }
 
     /// <summary>A point at which the pointer would hit the node or one of its children; null when it is covered or disabled.</summary>
-    public Vector2? Reach(Node? node) => Read<Vector2?>(() =>
-    {
-        if (node is not { ActiveInHierarchy: true, InteractableInHierarchy: true }) return null;
-        var (bounds, toScreen) = (node.Bounds, node.ToScreen);
-        ReadOnlySpan<float> shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
-        foreach (var y in shares)
-        {
-            foreach (var x in shares)
-            {
-                var point = Vector2.Transform(bounds.Min + bounds.Size * new Vector2(x, y), toScreen);
-                if (Screen.Bounds.Contains(point) && Stage.Raycast(point) is { } hit && hit.IsWithin(node)) return point;
-            }
-        }
-        return null;
-    });
+    public Vector2? Reach(Node? node) => Read(() =>
+        node is { ActiveInHierarchy: true, InteractableInHierarchy: true } ? Stage.Reachable(node) : null);
 
     /// <summary>Waits until a node of that name or path can be reached, and taps it.</summary>
     public void Tap(string path, float atMostSeconds = Patience) => Tap(Await(() => Reach(path), path, atMostSeconds));

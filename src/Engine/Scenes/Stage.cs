@@ -44,6 +44,25 @@ public static class Stage
     /// <summary>The frontmost node that catches the pointer at a point of the screen.</summary>
     public static Node? Raycast(Vector2 point) => Tree.Raycast(point);
 
+    /// <summary>
+    /// A point of the screen at which the pointer would hit the node or one of its children, and not what covers it: the middle
+    /// where it shows, or else the part of it that does. Null when none of it can be hit.
+    /// </summary>
+    public static Vector2? Reachable(Node node)
+    {
+        var (bounds, toScreen) = (node.Bounds, node.ToScreen);
+        ReadOnlySpan<float> shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+        foreach (var y in shares)
+        {
+            foreach (var x in shares)
+            {
+                var point = Vector2.Transform(bounds.Min + bounds.Size * new Vector2(x, y), toScreen);
+                if (Screen.Bounds.Contains(point) && Raycast(point) is { } hit && hit.IsWithin(node)) return point;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Every node on screen, depth first.</summary>
     public static List<Node> Shown()
     {

@@ -121,6 +121,75 @@ public sealed class LessonTests : IDisposable
         Assert.Equal((true, code), Player.Read(() => (slot.Active, slot.Require<UsedCardDisplay>().DisplayCardId)));
     }
 
+    /// <summary>The board follows the lesson's play: the two cards drawn leave the deck, and the opponent's attack ends in its used pile.</summary>
+    [Theory]
+    [InlineData(0, 320, null)]
+    [InlineData(1, 140, "vas_n1")]
+    public void TheBoardCountsTheCardsThatTheLessonDrawsAndPlays(int progress, int until, string? opponentsCard)
+    {
+        var lesson = Begin(progress);
+        var deck = Player.Read(() => BattleManager.Instance.battleData.Player.DeckCardCount);
+        while (Player.Read(() => lesson.tutStep) < until) Player.StepLesson();
+        Assert.Equal(deck - 2, Player.Read(() => BattleManager.Instance.battleData.Player.DeckCardCount));
+        Assert.Contains($"{deck - 2}", Player.Read(() => Stage.Find("PlayerDeckNum")!.Descendants().OfType<Text>().Single(text => text.Active).Value));
+        var used = Player.Read(() => Stage.Find("EnemyUsedPile")!.Descendants().Where(node => node.Name == "UsedCard0" && node.Active)
+            .Select(node => node.Require<UsedCardDisplay>().DisplayCardId).SingleOrDefault());
+        Assert.Equal(opponentsCard, used);
+    }
+
+    /// <summary>The pointer keeps off what the player carries and where it goes: a card, or the Vigor on its way to the button.</summary>
+    [Theory]
+    [InlineData(240, tutorialManager.AttackCard)]
+    [InlineData(110, "VigorMark")]
+    public void ThePointerStepsAsideWhileThePlayerCarriesSomething(int talk, string carried)
+    {
+        var lesson = Begin(0);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (talk, false));
+        Player.TapOn(lesson);
+        Player.WaitUntil(() => lesson.WaitsForOperation, "the guide's ask");
+        box.Host.Step();
+        var hand = Player.Find("PointerHand")!;
+        Assert.True(Player.Read(() => hand.Active));
+        var from = Player.Reach(Player.Find(carried))!.Value;
+        Player.Do(() =>
+        {
+            World.Current.Input.Press(from);
+            World.Current.Input.Move(from + new Vector2(0, 150));
+        });
+        box.Host.Run(0.5f);
+        Assert.False(Player.Read(() => hand.Active));
+        Player.Do(() => World.Current.Input.Release(from + new Vector2(0, 150)));
+        box.Host.Run(0.5f);
+        Assert.True(Player.Read(() => hand.Active));
+    }
+
+    /// <summary>The loading veil lifts from a lesson only once the window has shown it whole, or at most after a while.</summary>
+    [Theory]
+    [InlineData(true, 0, 0.1f)]
+    [InlineData(false, 1.5f, 0.6f)]
+    public void TheVeilLiftsFromALessonShownWhole(bool whole, float stillVeiled, float then)
+    {
+        var shown = Player.Read(() => World.Current.Get<ShownFrame>());
+        Player.Do(() =>
+        {
+            Preferences.SetInt(PreferenceKeys.BeginnerTutorial, 1);
+            SceneManager.Instance.ChangeSceneToBeginnerTutorial();
+        });
+        Player.WaitUntil(() => Stage.Find<Lesson>() is { IsLive: true }, "the lesson");
+        var veiled = () => Player.Read(() => SceneManager.Instance.LoadingControl!.handleCount > 0);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Assert.True(veiled(), "the veil over the lesson's first frames");
+            Player.Do(() => (shown.Frame, shown.Whole) = (Time.Frame, false));
+            box.Host.Step();
+        }
+        Player.Do(() => (shown.Frame, shown.Whole) = (Time.Frame, whole));
+        box.Host.Run(stillVeiled);
+        Assert.True(veiled());
+        box.Host.Run(then);
+        Assert.False(veiled());
+    }
+
     /// <summary>An effect that the guide announces waits until her text has been typed and read before it sends her away.</summary>
     [Theory]
     [InlineData(2, 80)]
@@ -159,6 +228,97 @@ public sealed class LessonTests : IDisposable
         Player.Do(() => ((Pressable)Stage.Root.Descendants().First(node => node.Name == button)).Clicked?.Invoke());
         box.Host.Run(20);
         Assert.Equal(landsAt, Player.Read(() => lesson.tutStep));
+    }
+
+    /// <summary>
+    /// As in a battle, the Vigor carried onto the button of a basic action pays for it, and a card carried onto the button of
+    /// 纏い pays for that: the lesson goes on as after the taps that the guide asks for, from either of their steps. Let go
+    /// elsewhere, nothing is paid.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 110, null, "VigorMark", "ForwardButton", 131)]
+    [InlineData(0, 110, "ForwardButton", "VigorMark", "ForwardButton", 131)]
+    [InlineData(0, 350, null, "VigorMark", "FallbackButton", 361)]
+    [InlineData(0, 110, null, "VigorMark", "TurnEnd", 120)]
+    [InlineData(1, 91, null, tutorialManager2.PaidCard, "PlusAuraButton", 93)]
+    [InlineData(1, 91, "PlusAuraButton", tutorialManager2.PaidCard, "PlusAuraButton", 93)]
+    [InlineData(1, 91, null, tutorialManager2.PaidCard, "TurnEnd", 92)]
+    public void WhatTheBattleLetsBeCarriedOntoABasicActionPaysForItInALesson(int progress, int talk, string? tapped, string carried, string onto, int landsAt)
+    {
+        var lesson = Begin(progress);
+        box.Host.Run(6);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (talk, false));
+        Player.TapOn(lesson);
+        Player.WaitUntil(() => !lesson.isShowText, "the guide's text");
+        if (tapped is not null) Player.Tap(tapped);
+
+        var thing = Player.Find(carried)!;
+        var vigor = Player.Find("PlayerVigor")!;
+        var rest = Player.Read(() => vigor.WorldPosition);
+        Player.Drag(thing, onto);
+        var paid = landsAt is 131 or 361 or 93;
+        Assert.Equal((landsAt, paid), Player.Read(() => (lesson.tutStep, lesson.isShowAnim)));
+        box.Host.Run(0.5f);
+        Assert.Equal(paid && carried == tutorialManager2.PaidCard, Player.Read(() => thing.IsDestroyed));
+        Assert.Equal(rest, Player.Read(() => vigor.WorldPosition));
+    }
+
+    /// <summary>
+    /// At home the guide comes with her first text typing itself, the manual's button marked; a tap brings the second text,
+    /// and the next one ends the tutorial once.
+    /// </summary>
+    [Fact]
+    public void TheClosingLessonSpeaksAsSheComesAndMarksTheManualSheSpeaksOf()
+    {
+        var ends = 0;
+        var (home, manual) = Player.Read(() =>
+        {
+            var manual = Stage.Add(new Image().Named("HomeManual").Sized(150, 150).At(440, -170));
+            var layout = Stage.Add(TutorialHomeLayout.Build(out var home));
+            layout.Show();
+            home.Play(() => ends++);
+            return (home, manual);
+        });
+        box.Host.Run(0.5f);
+        Assert.True(Player.Read(() => home.isShowText && home.text.Value.Length > 0));
+        Player.WaitUntil(() => !home.isShowText, "the first text");
+        Assert.Contains("こちらから", Player.Read(() => home.text.Value));
+        Assert.True(Player.Read(() => home.manualMark.ActiveInHierarchy && home.manualMark.WorldBounds.Contains(manual.WorldPosition)));
+
+        Player.Tap(LessonSteps.Aside);
+        Player.WaitUntil(() => !home.isShowText, "the second text");
+        Assert.Equal((2, false), Player.Read(() => (home.tutStep, home.manualMark.ActiveInHierarchy)));
+        Assert.Equal(0, ends);
+        Player.Tap(LessonSteps.Aside);
+        Player.Tap(LessonSteps.Aside);
+        Assert.Equal((1, TutorialHome.Finished), (ends, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial))));
+    }
+
+    /// <summary>Each token move of the second lesson's board, taken by a step or not, sounds after its wait and leaves the step be.</summary>
+    [Theory]
+    [InlineData("Dust", "PlayerAura", 0)]
+    [InlineData("Distance_3", "PlayerAura", 0.6f)]
+    [InlineData("PlayerAura", "Distance_3", 0)]
+    [InlineData("EnemyAura", "Dust", 0.2f)]
+    [InlineData("PlayerLife", "PlayerFlare", 0.2f)]
+    [InlineData("Dust", "Distance_2", 0)]
+    public void ATokenMoveOfTheSecondLessonSoundsAfterItsWait(string from, string to, float wait)
+    {
+        var heard = new AudioRecorder();
+        var lesson = Begin(1);
+        var moves = () => Player.Read(() => heard.Played.Count(sound => sound.Name.Contains(GameData.CommonSEConfig.battle_token_move)));
+        Player.Do(() =>
+        {
+            Speakers.Instance.Output = heard;
+            CoroutineHub.GetInstance().StartRoutine(lesson.EffectGo(from, to));
+        });
+        if (wait > 0)
+        {
+            box.Host.Run(wait - 0.1f);
+            Assert.Equal((0, true), (moves(), Player.Read(() => lesson.isShowAnim)));
+        }
+        box.Host.Run(0.2f);
+        Assert.Equal((1, false, 0), (moves(), Player.Read(() => lesson.isShowAnim), Player.Read(() => lesson.tutStep)));
     }
 
     public void Dispose() => box.Dispose();

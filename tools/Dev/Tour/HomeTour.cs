@@ -33,6 +33,14 @@ public sealed class HomeTour : ScreenTour
         player.JoinRoom("123456");
         Pause("room-join-refused");
 
+        // A player who has just finished the four lessons meets the guide once more at home.
+        var newcomer = Subject = rig.LogIn("Yui", () => Preferences.SetInt(PreferenceKeys.BeginnerTutorial, 4));
+        newcomer.WaitUntil(() => Stage.Find<TutorialHome>() is { isShowText: false, tutStep: 1 }, "the guide's first text", 60);
+        Pause("home-closing-lesson");
+        newcomer.Tap(LessonSteps.Aside);
+        newcomer.WaitUntil(() => Stage.Find<TutorialHome>() is { isShowText: false }, "the guide's farewell");
+        Pause("home-closing-farewell");
+
         void Pause(string name)
         {
             rig.Host.Run(0.6f);

@@ -5,6 +5,9 @@ public sealed partial class LoadingController
 {
     private const float LeadIn = 1;
     private const float SceneSettles = 1;
+
+    // Seconds that the veil waits at most for a lesson's pictures.
+    private const float LessonPictures = 2;
     private const float LeadOut = 0.3f;
     private const float RoomSettles = 0.5f;
     private const float ComputerLoadTime = 2;
@@ -136,8 +139,17 @@ public sealed partial class LoadingController
     {
         yield return Activate(load);
         EffectController.Instance.SetTapEffect(EffectController.TapEffect.None);
-        if (FileManager.LoadTutorial() is { } lesson) Stage.Add(lesson());
-        else ChangeScene(Scenes.Home);
+        if (FileManager.LoadTutorial() is not { } lesson)
+        {
+            ChangeScene(Scenes.Home);
+            yield break;
+        }
+        Stage.Add(lesson());
+
+        // The veil lifts on the whole lesson: it sets its board on its first frame, and the window then gets its pictures.
+        var placed = Time.Frame;
+        yield return Wait.Until(() => World.Current.Find<ShownFrame>() is not { } shown || (shown.Frame > placed + 1 && shown.Whole),
+            LessonPictures);
     }
 
     private static Wait Activate(SceneLoad load)

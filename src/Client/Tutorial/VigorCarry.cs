@@ -1,0 +1,36 @@
+namespace Kelvoran.Client.Tutorial;
+
+/// <summary>
+/// The lesson's Vigor, carried as in a battle: picked up from its highlight and let go on the button of the basic action that
+/// the guide asks for, it pays for the action just as the two taps do. Let go anywhere else, it flies back.
+/// </summary>
+public sealed class VigorCarry(Lesson lesson) : Component, IDragHandler
+{
+    private const string Token = "PlayerVigor";
+    private const float ReturnTime = 0.2f;
+
+    private Node? carried;
+    private Vector2 rest;
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (!lesson.MayCarryVigor || lesson.Find(Token) is not { } token) return;
+        (carried, rest) = (token, token.Position);
+        token.StopTweens();
+        (token.BlocksRaycasts, Node.BlocksRaycasts) = (false, false);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (carried is not null) carried.WorldPosition = pointer.Position;
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (carried is not { } token) return;
+        carried = null;
+        token.MoveTo(rest, ReturnTime);
+        (token.BlocksRaycasts, Node.BlocksRaycasts) = (true, true);
+        lesson.CarryVigor(pointer.Hit);
+    }
+}
