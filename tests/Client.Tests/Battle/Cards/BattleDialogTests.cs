@@ -64,6 +64,25 @@ public sealed class BattleDialogTests : IDisposable
             string.Join(' ', "Aura Life".Split(' ').Where(name => table.Player.Reach(table.Button(Damage, name)) is not null));
     }
 
+    /// <summary>Each covers the board's clock, on the player's own turn or, for the attack, on the opponent's.</summary>
+    [Theory]
+    [InlineData(2, "AttackHandle", "vas_n1", Damage)]
+    [InlineData(1, "Shuffle", "false", "RebuildDeck")]
+    [InlineData(1, "FoldCard", "1", "TriggerFoldCard")]
+    [InlineData(1, "UseTrapCard", "gre_n1", Picker)]
+    public void A_question_under_a_time_limit_shows_the_time_left(int seat, string trigger, string parameters, string dialog)
+    {
+        table.Deal(seat, seconds: 60).KeepHand().Ask(trigger, parameters);
+        var question = table.Player.WaitFor(dialog);
+        var clock = table.Battle.timeLimitController!;
+        table.Host.Run(54.5f - table.Player.Read(() => clock.currentTime));
+
+        var shown = table.Player.Read(() => question.Descendants().Where(node => node.Name == "TimeLeft")
+            .SelectMany(node => node.Descendants()).OfType<Text>().Where(text => text.ActiveInHierarchy && text.WorldAlpha > 0)
+            .Select(text => text.Value).ToList());
+        Assert.Equal(["6"], shown);
+    }
+
     [Fact]
     public void Extra_aura_opens_the_split_which_automatic_play_answers_and_the_next_attack_forgets()
     {
