@@ -64,6 +64,23 @@ public sealed class BattleDialogTests : IDisposable
             string.Join(' ', "Aura Life".Split(' ').Where(name => table.Player.Reach(table.Button(Damage, name)) is not null));
     }
 
+    /// <summary>What each side would really lose, in the English of its line: a side takes what it holds, and no more.</summary>
+    [Theory]
+    [InlineData(0, 2, -1, false, "nothing to lose", "not open to this attack")]
+    [InlineData(3, 2, 1, false, "leaves 1 of 3", "leaves 9 of 10")]
+    [InlineData(1, 3, 1, false, "too few to take it here", "leaves 9 of 10")]
+    [InlineData(1, 3, 1, true, "leaves 0 of 1", "leaves 9 of 10")]
+    [InlineData(5, -1, -2, false, "not open to this attack", "nothing to lose")]
+    public void Damage_tells_what_each_answer_would_take(int aura, int auraDamage, int lifeDamage, bool both, string onAura, string onLife)
+    {
+        table.Deal(seat: 2).KeepHand().Data.Player.Aura = aura;
+        table.Push("2", AttackPayload(auraDamage, lifeDamage, both ? """,{"ModItem":"DamageBoth"}""" : "")).Player.WaitFor(Damage);
+
+        string Outcome(string side) =>
+            table.Player.Read(() => Caption.English(table.Button(Damage, side).Descendants().OfType<Text>().Last().Value));
+        Assert.Equal((onAura, onLife), (Outcome("Aura"), Outcome("Life")));
+    }
+
     /// <summary>Each covers the board's clock, on the player's own turn or, for the attack, on the opponent's.</summary>
     [Theory]
     [InlineData(2, "AttackHandle", "vas_n1", Damage)]
