@@ -215,13 +215,28 @@ public sealed class BattleDialogTests : IDisposable
         if (opened != "") table.Answer("SettingMenu", opened);
         table.Player.Do(() => EffectController.GetEffectAsset(EffectConfig.tokenmove_001)!.Play(Vector2.Zero));
         table.Host.Run(0.2f);
+        AssertCoveredAtTheCentre("Particles");
+    }
 
+    [Fact]
+    public void A_question_that_waits_is_drawn_over_the_turn_banner()
+    {
+        table.Deal().KeepHand().Ask("Shuffle", "false").Player.WaitFor("RebuildDeck");
+        table.Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""").Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P1"}""");
+        table.Player.WaitFor("YourTurn");
+        table.Host.Run(0.5f);
+        AssertCoveredAtTheCentre("Banner");
+    }
+
+    /// <summary>Something is drawn over the middle of the screen after the last of what comes from these pictures.</summary>
+    private void AssertCoveredAtTheCentre(string pictures)
+    {
         var list = new DrawList();
         table.Player.World.Draw(list);
         var quads = list.Quads.ToArray();
-        var lastEffect = Array.FindLastIndex(quads, quad => quad.Texture.Name.Contains("Particles"));
-        Assert.True(lastEffect >= 0, "No effect was drawn.");
-        Assert.Contains(quads[(lastEffect + 1)..], quad => quad.Min.X < 0 && quad.Max.X > 0 && quad.Min.Y < 0 && quad.Max.Y > 0);
+        var last = Array.FindLastIndex(quads, quad => quad.Texture.Name.Contains(pictures));
+        Assert.True(last >= 0, $"Nothing of {pictures} was drawn.");
+        Assert.Contains(quads[(last + 1)..], quad => quad.Min.X < 0 && quad.Max.X > 0 && quad.Min.Y < 0 && quad.Max.Y > 0);
     }
 
     private static string AttackPayload(int aura, int life, string more = "") => $$"""
