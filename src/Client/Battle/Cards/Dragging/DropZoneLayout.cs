@@ -23,5 +23,13 @@ public static class DropZoneLayout
 
     public static Node Discard() => Zone(DropZones.Discard).Hidden();
 
-    private static Node Zone(string name) => new Node(name).At(Board.Field.Center).Sized(Board.Field.Size).Solid();
+    // Each zone also reaches down beside the hand, so that a card carried sideways out of the hand counts too. The hand's
+    // own cards, the Vigor and the buttons there lie above it, and a card let go on them still goes back.
+    private static Node Zone(string name)
+    {
+        var zone = new Node(name).At(Board.Field.Center).Sized(Board.Field.Size).Solid();
+        var beside = Board.BesideHand;
+        zone.Add(new Node("BesideHand").At(beside.Center - Board.Field.Center).Sized(beside.Size).Solid().With(new ZoneReach(zone)));
+        return zone;
+    }
 }
