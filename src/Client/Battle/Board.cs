@@ -27,6 +27,9 @@ public static class Board
 
     public static readonly Rect Field = Rect.Between(new Vector2(-Screen.Width / 2, DropLine), Screen.Size / 2);
 
+    /// <summary>Below the field, from the Vigor to the screen's edge, as low as the hand reaches.</summary>
+    public static readonly Rect BesideHand = Rect.Between(new Vector2(-30, -840), new Vector2(Screen.Width / 2, DropLine));
+
     public static SidePlaces Side(bool isEnemy) => isEnemy ? Enemy : Player;
 
     /// <summary>Slot 0 is at the player's end.</summary>

@@ -1,6 +1,6 @@
 namespace Kelvoran.Client.Kit;
 
-/// <summary>A slider with a knob on a gold bar.</summary>
+/// <summary>A slider with a knob on a gold bar, which it never leaves.</summary>
 public sealed class Fader : Slider
 {
     private readonly ProgressBar bar;
@@ -13,11 +13,14 @@ public sealed class Fader : Slider
         Add(knob);
     }
 
+    // The knob stays on the bar, so it travels the bar's length less its own width.
     protected override void Arrange()
     {
         base.Arrange();
-        bar.Fill.FillAmount = Value;
-        knob.Position = new Vector2((Value - 0.5f) * Size.X, 0);
+        Inset = knob.Size.X / 2;
+        var at = (Value - 0.5f) * (Size.X - 2 * Inset);
+        bar.Fill.FillAmount = 0.5f + at / Size.X;
+        knob.Position = new Vector2(at, 0);
     }
 
     protected override void ShowState(ControlState state) => knob.Color = Theme.Tint(state);

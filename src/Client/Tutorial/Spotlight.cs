@@ -8,6 +8,7 @@ public sealed class Spotlight(string[] subjects, string[] framed) : Component
 {
     private const float Margin = 14;
     private const float GlowSpread = 70;
+    private const float EdgeRoom = 6;
 
     private readonly List<(Node Subject, Node Parent, int Index)> lifted = [];
 
@@ -19,8 +20,10 @@ public sealed class Spotlight(string[] subjects, string[] framed) : Component
         var around = framed.Select(Find).OfType<Node>().Select(Extent).Aggregate((Rect?)null, (all, one) => all?.Union(one) ?? one);
         if (around is { } area)
         {
+            // A subject at the screen's edge is framed up to the edge, so that the whole frame stays in sight.
+            area = area.Grow(Margin).Intersect(Screen.Bounds.Grow(-EdgeRoom));
             Node.WorldPosition = area.Center;
-            Node.Size = area.Grow(Margin).Size;
+            Node.Size = area.Size;
             foreach (var glow in Node.Children) glow.Size = Node.Size + new Vector2(GlowSpread);
         }
         foreach (var subject in subjects.Select(Find).OfType<Node>())

@@ -9,6 +9,9 @@ public class Slider(string name, Action<float>? changed = null) : Control(name),
     /// <summary>Called when the player lets go.</summary>
     public Action? Released { get; set; }
 
+    /// <summary>Room at each end that the value does not reach: where a knob that stays on its track cannot go.</summary>
+    public float Inset { get; set; }
+
     public float Value
     {
         get;
@@ -33,7 +36,7 @@ public class Slider(string name, Action<float>? changed = null) : Control(name),
     {
         if (!InteractableInHierarchy) return;
         var before = Value;
-        Value = (ToLocal(pointer.Position).X - Bounds.Min.X) / Size.X;
+        Value = (ToLocal(pointer.Position).X - Bounds.Min.X - Inset) / Math.Max(Size.X - 2 * Inset, 1);
         if (Value != before) Changed?.Invoke(Value);
     }
 

@@ -206,6 +206,25 @@ public sealed class HomePanelsTests : IDisposable
     }
 
     [Fact]
+    public void AVolumeKnobStaysOnItsTrackAndStaysUnderThePointer()
+    {
+        GoHome($"{{{Owned}}}");
+        Player.Tap("MenuSettings");
+        Player.Tap("SettingSound");
+        var fader = Player.WaitFor("VolumeVoicesSlider");
+        var (track, knob) = Player.Read(() => (fader.WorldBounds, fader.Descendants().OfType<Image>().Last()));
+
+        foreach (var end in new[] { track.Max.X + 200, track.Min.X - 200, track.Center.X + 100 })
+        {
+            Player.Drag(Player.Reach(fader)!.Value, new Vector2(end, track.Center.Y));
+            var (shown, value) = Player.Read(() => (knob.WorldBounds, ((Slider)fader).Value));
+            Assert.True(shown.Min.X >= track.Min.X && shown.Max.X <= track.Max.X, $"The knob at {shown} leaves its track {track}.");
+            if (end > track.Max.X || end < track.Min.X) Assert.Equal(end > track.Max.X ? 1 : 0, value);
+            else Assert.Equal(end, shown.Center.X, 1f);
+        }
+    }
+
+    [Fact]
     public void BreakingUpADeckAtHomeStartsNoBattleAndTheOlderWayTakesTheDecksPair()
     {
         GoHome($"{{{Owned}}}");

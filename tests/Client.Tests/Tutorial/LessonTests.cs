@@ -15,10 +15,10 @@ public sealed class LessonTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void ALessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShows(int progress)
+    public void ALessonCanBeFollowedByItsPointerWithTheGuideNeverOverWhatSheShowsAndEveryFrameInSight(int progress)
     {
         Begin(progress);
-        Player.PlayLesson(progress + 1, lesson => Assert.Null(Player.Read(() => GuideCovers(lesson))));
+        Player.PlayLesson(progress + 1, lesson => Assert.Null(Player.Read(() => GuideCovers(lesson) ?? FrameOffScreen(lesson))));
         Assert.Equal(progress + 1, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial)));
         Player.WaitUntil(() => Player.Lesson?.Number is not { } next || next == progress + 2, "the next lesson, or home");
     }
@@ -333,6 +333,12 @@ public sealed class LessonTests : IDisposable
             covered.Add(target);
         return covered.Find(node => guide.Overlaps(node.WorldBounds)) is { } node ? $"At step {lesson.tutStep} the guide covers {node.Name}." : null;
     }
+
+    /// <summary>A highlight frame on something at the screen's edge is cut by it.</summary>
+    private static string? FrameOffScreen(Lesson lesson) => lesson.Node.Descendants()
+        .Where(node => node.ActiveInHierarchy && node.Get<Spotlight>() is not null)
+        .FirstOrDefault(node => !Screen.Bounds.Grow(0.5f).Contains(node.WorldBounds.Min) || !Screen.Bounds.Grow(0.5f).Contains(node.WorldBounds.Max))
+        is { } frame ? $"At step {lesson.tutStep} the frame {frame.Name} at {frame.WorldBounds} leaves the screen." : null;
 
     private Lesson Begin(int progress)
     {

@@ -32,12 +32,20 @@ public sealed class ScriptedBattle : IDisposable
     /// <summary>The kinds of the steps that have begun, in order, from the moment the scene loaded.</summary>
     public List<GameFlowPhase> Shown { get; } = [];
 
-    /// <summary>Loads the scene and pushes the game start. The lists of cards are separated by spaces.</summary>
+    /// <summary>Loads the scene, which waits for its game start.</summary>
+    public ScriptedBattle Load()
+    {
+        if (Player.Read(() => BattleManager.Existing) is not null) return this;
+        box.Load(Scenes.Battle);
+        Player.Do(() => BattleManager.Instance.StepBegun += step => Shown.Add(step._GameFlowPhase));
+        return this;
+    }
+
+    /// <summary>Loads the scene unless it is loaded, and pushes the game start. The lists of cards are separated by spaces.</summary>
     public ScriptedBattle Deal(
         int seat = 1, string hand = "pel_n1 pel_n5 ilv_n4", string specials = "pel_s2 ilv_s1 ilv_s2", float seconds = 1000)
     {
-        box.Load(Scenes.Battle);
-        Player.Do(() => BattleManager.Instance.StepBegun += step => Shown.Add(step._GameFlowPhase));
+        Load();
         Call("GetGameStartInfo", FormattableString.Invariant($$"""
             {"PlayerSeq":{{seat}},"P1Aura":3,"P2Aura":3,"P1Vigor":0,"P2Vigor":1,"ThinkTime":{{seconds}},
              "HandCards":{{List(hand)}},"SuperCards":{{List(specials)}}}

@@ -23,7 +23,7 @@ public sealed class RoamWatch(HeadlessWorld player, Action<string> fail)
     // Layers that stand over their scene whatever is open on it; they would only lengthen the screens' names.
     private static readonly HashSet<string> Standing =
         ["Particles", "Heartbeat", "DeckEditorMenu", "BottomMenu", "GameFlow", "PreviewLayer", "Dialogs", "Displays", "Banners",
-            "GuideLayer", "Guidance"];
+            "GuideLayer", "Guidance", "TurnBanners"];
 
     private readonly Queue<string> trail = new();
     private string screen = "";

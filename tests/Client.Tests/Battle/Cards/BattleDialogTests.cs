@@ -64,6 +64,42 @@ public sealed class BattleDialogTests : IDisposable
             string.Join(' ', "Aura Life".Split(' ').Where(name => table.Player.Reach(table.Button(Damage, name)) is not null));
     }
 
+    /// <summary>What each side would really lose, in the English of its line: a side takes what it holds, and no more.</summary>
+    [Theory]
+    [InlineData(0, 2, -1, false, "nothing to lose", "not open to this attack")]
+    [InlineData(3, 2, 1, false, "leaves 1 of 3", "leaves 9 of 10")]
+    [InlineData(1, 3, 1, false, "too few to take it here", "leaves 9 of 10")]
+    [InlineData(1, 3, 1, true, "leaves 0 of 1", "leaves 9 of 10")]
+    [InlineData(5, -1, -2, false, "not open to this attack", "nothing to lose")]
+    public void Damage_tells_what_each_answer_would_take(int aura, int auraDamage, int lifeDamage, bool both, string onAura, string onLife)
+    {
+        table.Deal(seat: 2).KeepHand().Data.Player.Aura = aura;
+        table.Push("2", AttackPayload(auraDamage, lifeDamage, both ? """,{"ModItem":"DamageBoth"}""" : "")).Player.WaitFor(Damage);
+
+        string Outcome(string side) =>
+            table.Player.Read(() => Caption.English(table.Button(Damage, side).Descendants().OfType<Text>().Last().Value));
+        Assert.Equal((onAura, onLife), (Outcome("Aura"), Outcome("Life")));
+    }
+
+    /// <summary>Each covers the board's clock, on the player's own turn or, for the attack, on the opponent's.</summary>
+    [Theory]
+    [InlineData(2, "AttackHandle", "vas_n1", Damage)]
+    [InlineData(1, "Shuffle", "false", "RebuildDeck")]
+    [InlineData(1, "FoldCard", "1", "TriggerFoldCard")]
+    [InlineData(1, "UseTrapCard", "gre_n1", Picker)]
+    public void A_question_under_a_time_limit_shows_the_time_left(int seat, string trigger, string parameters, string dialog)
+    {
+        table.Deal(seat, seconds: 60).KeepHand().Ask(trigger, parameters);
+        var question = table.Player.WaitFor(dialog);
+        var clock = table.Battle.timeLimitController!;
+        table.Host.Run(54.5f - table.Player.Read(() => clock.currentTime));
+
+        var shown = table.Player.Read(() => question.Descendants().Where(node => node.Name == "TimeLeft")
+            .SelectMany(node => node.Descendants()).OfType<Text>().Where(text => text.ActiveInHierarchy && text.WorldAlpha > 0)
+            .Select(text => text.Value).ToList());
+        Assert.Equal(["6"], shown);
+    }
+
     [Fact]
     public void Extra_aura_opens_the_split_which_automatic_play_answers_and_the_next_attack_forgets()
     {
@@ -179,13 +215,28 @@ public sealed class BattleDialogTests : IDisposable
         if (opened != "") table.Answer("SettingMenu", opened);
         table.Player.Do(() => EffectController.GetEffectAsset(EffectConfig.tokenmove_001)!.Play(Vector2.Zero));
         table.Host.Run(0.2f);
+        AssertCoveredAtTheCentre("Particles");
+    }
 
+    [Fact]
+    public void A_question_that_waits_is_drawn_over_the_turn_banner()
+    {
+        table.Deal().KeepHand().Ask("Shuffle", "false").Player.WaitFor("RebuildDeck");
+        table.Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P2"}""").Push("5", """{"NextTurnType":"Main","NextTurnPlayer":"P1"}""");
+        table.Player.WaitFor("YourTurn");
+        table.Host.Run(0.5f);
+        AssertCoveredAtTheCentre("Banner");
+    }
+
+    /// <summary>Something is drawn over the middle of the screen after the last of what comes from these pictures.</summary>
+    private void AssertCoveredAtTheCentre(string pictures)
+    {
         var list = new DrawList();
         table.Player.World.Draw(list);
         var quads = list.Quads.ToArray();
-        var lastEffect = Array.FindLastIndex(quads, quad => quad.Texture.Name.Contains("Particles"));
-        Assert.True(lastEffect >= 0, "No effect was drawn.");
-        Assert.Contains(quads[(lastEffect + 1)..], quad => quad.Min.X < 0 && quad.Max.X > 0 && quad.Min.Y < 0 && quad.Max.Y > 0);
+        var last = Array.FindLastIndex(quads, quad => quad.Texture.Name.Contains(pictures));
+        Assert.True(last >= 0, $"Nothing of {pictures} was drawn.");
+        Assert.Contains(quads[(last + 1)..], quad => quad.Min.X < 0 && quad.Max.X > 0 && quad.Min.Y < 0 && quad.Max.Y > 0);
     }
 
     private static string AttackPayload(int aura, int life, string more = "") => $$"""

@@ -54,6 +54,22 @@ public sealed class CardDragTests : IDisposable
         Assert.Equal(places, Places());
     }
 
+    /// <summary>The middle card is carried along the hand, beyond its end or onto another of its cards.</summary>
+    [Theory]
+    [InlineData(480, -640, true)]
+    [InlineData(440, -800, true)]
+    [InlineData(100, -660, false)]
+    public void A_card_carried_sideways_out_of_the_hand_is_played_and_one_let_go_on_the_hand_is_not(float x, float y, bool played)
+    {
+        table.Deal().KeepHand();
+        var places = Places();
+        if (played) table.Peer.Expect("PlayCard", "pel_n5");
+        table.Player.Drag(table.Player.Reach(table.Card("pel_n5").Node)!.Value, new Vector2(x, y));
+
+        Assert.Equal(played ? "pel_n1 ilv_n4" : "pel_n1 pel_n5 ilv_n4", table.Settle().Hand);
+        if (!played) Assert.Equal(places, Places());
+    }
+
     [Fact]
     public void Any_normal_card_pays_for_a_basic_action_by_its_target_or_by_arming_it()
     {

@@ -53,6 +53,22 @@ public sealed class HudTests : IDisposable
         Assert.Matches($"^(pel|ilv)_{voice}$", Voices("_004_")[^1]);
     }
 
+    /// <summary>The first seat's button lights with the game start, which enters its main phase; the clock when it is played.</summary>
+    [Fact]
+    public void A_board_waiting_for_its_start_lights_neither_the_turn_end_nor_the_clock()
+    {
+        var (turnEnd, clock) = table.Load().Player.Read(() => (TurnEndBtnController.Instance, table.Battle.timeLimitController!));
+        string Looks() => table.Player.Read(() =>
+            $"{(turnEnd.Face.Sprite == turnEnd._sprites[0] ? "mine" : "theirs")} {(clock.timeBarImage!.FillAmount < 1 ? "lit" : "spent")}");
+        table.Host.Run(2);
+        Assert.Equal("theirs spent", Looks());
+
+        table.Deal(seconds: 60);
+        Assert.Equal("mine spent", Looks());
+        table.KeepHand();
+        Assert.Equal("mine lit", Looks());
+    }
+
     [Fact]
     public void The_time_limit_counts_its_last_ten_seconds_and_then_ends_the_turn_once()
     {

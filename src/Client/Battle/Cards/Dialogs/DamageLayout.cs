@@ -19,6 +19,7 @@ internal static class DamageLayout
                 }.As(out dialog.SelectPanel),
             },
             PopupLayout.Hint("DamageReactionHint").With(hint => hint.Color = Theme.Aura).As(out dialog.ReactionHint),
+            TimeLimitLayout.Shadow(),
         }.At(0, 130);
         dialog.displayCard.Node.Add(new PressPreview { isEnemy = true });
 

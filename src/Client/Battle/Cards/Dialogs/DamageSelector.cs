@@ -101,11 +101,22 @@ public sealed class DamageSelector(SpecialResourceSelector SpecialDmgSelector) :
 
         static void Offer(ResourceTile tile, int? damage, int held, bool available)
         {
-            tile.ShowCost(damage, held);
+            tile.ShowCost(damage, Outcome(damage, held, available));
             tile.Interactable = available;
             tile.Number.Color = available ? Color.White : Unavailable;
         }
     }
+
+    // What the battle does with the answer: a side takes what it holds of the damage, and no more. An attack on both
+    // sides takes from each whichever is pressed; otherwise a side that cannot be pressed takes nothing.
+    private static string Outcome(int? damage, int held, bool available) => (damage, available) switch
+    {
+        (null, true) => Caption.Get("DamageNothingLost"),
+        (null, false) => Caption.Get("DamageNotOffered"),
+        (_, false) when !Battle.bDamageBoth => Caption.Get("DamageTooFew"),
+        _ when held == 0 => Caption.Get("DamageNothingLost"),
+        ({ } lost, _) => ResourceTile.Left(held, lost),
+    };
 
     private void Answer(int type)
     {

@@ -18,6 +18,7 @@ internal sealed class GiveUpBanner(Text text, string key, Func<int> remaining) :
                 new Image(Art.Kit("drop_card"), Theme.Aura).Sized(150, 150).At(-160, 6),
                 new Label("DropHere", Theme.Strong with { Color = Theme.Aura }).At(60, 0),
             }.Sized(520, 240),
+            TimeLimitLayout.Shadow(),
         }.At(0, 20);
         return new Canvas(name, CardLayers.Prompts) { panel, new GiveUpBanner(text, $"{topic}Prompt", remaining) }
             .With(banner => banner.BlocksRaycasts = false).Hidden();

@@ -40,10 +40,14 @@ public static class PopupLayout
         };
     }
 
-    /// <summary>A closed dialog, named after its panel, with a button that shows the board behind it.</summary>
+    /// <summary>
+    /// A closed dialog, named after its panel, with a button that shows the board behind it. It covers the board's
+    /// clock, so it shows the time left itself.
+    /// </summary>
     internal static Node Question(Panel panel)
     {
         var name = panel.Name;
+        panel.Add(TimeLimitLayout.Shadow());
         var dialog = new Dialog(panel.At(0, 60)).Named("Dialog");
         return new Node(name) { dialog, LookButton(dialog).At(Board.Player.Name) }.Hidden();
     }

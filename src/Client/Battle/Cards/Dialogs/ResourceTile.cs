@@ -27,11 +27,17 @@ public sealed class ResourceTile : Tile
     public Text Number { get; }
 
     /// <param name="cost">Null when this resource has no part in the question.</param>
-    public void ShowCost(int? cost, int held)
+    public void ShowCost(int? cost, int held) => ShowCost(cost, cost is { } lost ? Left(held, lost) : "");
+
+    /// <summary>Shows a cost, and under it what paying it would do.</summary>
+    public void ShowCost(int? cost, string outcome)
     {
         Number.Value = cost is null ? "-" : $"{cost}";
-        outcome.Value = cost is { } lost ? Caption.Get("ResourceLeft", [$"{held}", $"{Math.Max(0, held - lost)}"]) : "";
+        this.outcome.Value = outcome;
     }
+
+    /// <summary>How many are held, and how many would be left once the cost is paid as far as they reach.</summary>
+    public static string Left(int held, int lost) => Caption.Get("ResourceLeft", [$"{held}", $"{Math.Max(0, held - lost)}"]);
 
     // The numbers still matter on a tile that cannot be pressed, so it is not dimmed as far as a button.
     protected override void ShowState(ControlState state)

@@ -54,7 +54,7 @@ public sealed partial class CardDrag : Component, IPressHandler, IDragHandler
         if (!held) return;
         LetGo();
         Cards.LastUsedCard = Node;
-        if (pointer.Hit is not { } zone || !TryDrop(zone)) ReturnToPlayerHand();
+        if (pointer.Hit is not { } hit || !TryDrop(ZoneReach.Of(hit))) ReturnToPlayerHand();
     }
 
     /// <summary>Makes the carried card small and faint, so that the target under it can be seen, or whole again.</summary>

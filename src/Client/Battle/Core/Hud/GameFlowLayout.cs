@@ -1,6 +1,9 @@
 namespace Kelvoran.Client.Battle.Core;
 
-/// <summary>The battle's banners, on a layer above the board and its dialogs.</summary>
+/// <summary>
+/// The battle's banners, on a layer above the board and its dialogs; but the turn's, which may come while a question
+/// waits, passes beneath the dialogs.
+/// </summary>
 public static class GameFlowLayout
 {
     private const float TossEnd = 1.7f;
@@ -13,7 +16,7 @@ public static class GameFlowLayout
         flow.TurnDisplay = [Sweeping("YourTurn", Band("your_turn"), from: -1), Sweeping("EnemyTurn", Band("enemy_turn"), from: 1)];
         return new Canvas("GameFlow", Layers.Effects + 1)
         {
-            flow.TurnDisplay,
+            new Canvas("TurnBanners", Layers.Dialog - 1) { flow.TurnDisplay },
             (flow.Shield = new Node("Shield").Sized(Screen.Size).Solid().Hidden()),
             (flow.MainBg = new Veil().Named("MainBg").Hidden()),
             (flow.GameStart = Striking("GameStart", Band("battle_start"))),

@@ -1,7 +1,7 @@
 namespace Kelvoran.Client.Battle.Core;
 
 /// <summary>The opening hand: the player marks the cards to put under the deck, in order, and gets as many new ones.</summary>
-public sealed class MulliganController : Component, IUpdate
+public sealed class MulliganController : Component
 {
     private const float DealTime = 0.3f;
     private const float ReplaceTime = 1.5f;
@@ -12,7 +12,7 @@ public sealed class MulliganController : Component, IUpdate
     public Node Waiting = null!;
 
     /// <summary>The panel covers the board's clock, so it shows the same count on one of its own.</summary>
-    public TimeLimitController Clock = null!;
+    public Node Clock = null!;
 
     // The marked slots, the first to go under the deck first.
     private readonly List<int> toBottom = [];
@@ -68,11 +68,6 @@ public sealed class MulliganController : Component, IUpdate
         Battle.CardControlObj.ResortDeck();
     }
 
-    public void Update()
-    {
-        if (Finish.Active && Battle.timeLimitController is { } clock) Clock.Follow(clock);
-    }
-
     private IEnumerator IEnumMulliganInit()
     {
         for (var slot = 0; slot < MulliganObject.Length; slot++) Battle.CardControlObj.DrawCardToMulligan(Mulligancards[slot], slot);
@@ -84,7 +79,7 @@ public sealed class MulliganController : Component, IUpdate
 
     private void SetChoosing(bool choosing)
     {
-        Finish.Active = Clock.Node.Active = choosing;
+        Finish.Active = Clock.Active = choosing;
         foreach (var slot in MulliganObject) slot.Active = choosing;
     }
 }

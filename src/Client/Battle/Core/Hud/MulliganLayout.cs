@@ -9,8 +9,8 @@ public static class MulliganLayout
     {
         var mulligan = new MulliganController();
         mulligan.MulliganObject = [.. Slots.Select((at, i) => new MulliganSlot(i, () => mulligan.MulliganOnclick(i)).At(at).Hidden())];
-        var clock = TimeLimitLayout.Bar(560).At(0, -450).Hidden();
-        mulligan.Clock = clock.Require<TimeLimitController>();
+        var clock = TimeLimitLayout.Shadow(632).At(0, -450).Hidden();
+        mulligan.Clock = clock;
         return new Node("Mulligan")
         {
             new Node("mulligan_bg")

@@ -17,6 +17,9 @@ public sealed class TimeLimitController : Component, IUpdate
     private bool isTimeUpCallbackDone;
     private int shownSeconds;
 
+    /// <summary>Played at least once. Until then there is no time to count, and the clock shows none lit.</summary>
+    public bool isArmed { get; private set; }
+
     public float timeLimit { get; private set; } = 999999;
     public float currentTime { get; private set; }
     public bool isPlaying { get; private set; }
@@ -26,7 +29,7 @@ public sealed class TimeLimitController : Component, IUpdate
     {
         Log.Info("TimeLimitController Play");
         (timeLimit, timeUpCallback, currentTime) = (limit, callback, 0);
-        (isPlaying, isTimeUpCallbackDone) = (true, false);
+        (isPlaying, isTimeUpCallbackDone, isArmed) = (true, false, true);
     }
 
     public void Pause()
@@ -48,7 +51,8 @@ public sealed class TimeLimitController : Component, IUpdate
     }
 
     /// <summary>Shows the count of another clock.</summary>
-    public void Follow(TimeLimitController clock) => (timeLimit, currentTime) = (clock.timeLimit, clock.currentTime);
+    public void Follow(TimeLimitController clock) =>
+        (timeLimit, currentTime, isArmed) = (clock.timeLimit, clock.currentTime, clock.isArmed);
 
     public void Update()
     {
@@ -62,7 +66,7 @@ public sealed class TimeLimitController : Component, IUpdate
     private void Refresh()
     {
         var running = currentTime < timeLimit;
-        timeBarImage?.FillAmount = running ? currentTime / timeLimit : 1;
+        timeBarImage?.FillAmount = running && isArmed ? currentTime / timeLimit : 1;
         var seconds = running && timeLimit - currentTime < CountDownTime ? (int)(timeLimit - currentTime) + 1 : 0;
         if (seconds == shownSeconds) return;
 

@@ -5,6 +5,8 @@ public static class TimeLimitLayout
 {
     private const float DialSize = 170;
     private const float BarHeight = 20;
+    private const float MarkRoom = 48;
+    private const float MarkSize = 48;
 
     private static readonly Color Spent = Color.Lerp(Theme.Night, Theme.Dust, 0.15f);
 
@@ -32,15 +34,24 @@ public static class TimeLimitLayout
     public static Node Bar(float width)
     {
         var clock = new TimeLimitController();
-        var mark = new Vector2(-width / 2 - 48, 0);
+        var mark = new Vector2(-width / 2 - MarkRoom, 0);
         return new Node("TimeLimit")
         {
             new Image(Art.Kit("pill"), Theme.Gold).Sized(width, BarHeight),
             (clock.timeBarImage = new Image(Art.Kit("pill"), Spent) { FillMode = FillMode.FromRight, FillAmount = 0 }.Sized(width, BarHeight)),
-            (clock.idleMark = new Image(Art.Kit("icon_clock"), Theme.Gold).Sized(48, 48).At(mark)),
+            (clock.idleMark = new Image(Art.Kit("icon_clock"), Theme.Gold).Sized(MarkSize, MarkSize).At(mark)),
             (clock.countDownText = new Text("", Theme.Number with { Color = Theme.Life }).At(mark)),
             clock,
         };
+    }
+
+    /// <summary>A bar that shows the player's battle clock on a dialog, as wide as the dialog's text.</summary>
+    public static Node Shadow(float width = Theme.DialogWidth)
+    {
+        // The bar's mark stands to its left, so the pair is centred as one.
+        var room = MarkRoom + MarkSize / 2;
+        var bar = Bar(width - room).At(room / 2, 0);
+        return new Node("TimeLeft") { bar, new ClockShadow(bar.Require<TimeLimitController>()) }.Sized(width, MarkSize);
     }
 
     private static Image Disc(Color color, float size) => new Image(Art.Kit("disc"), color).Sized(size, size);

@@ -10,7 +10,8 @@ public sealed class TurnEndBtnController : Singleton<TurnEndBtnController>, IFix
     public Sprite?[] _sprites = [];
 
     private readonly Pulse pulse = new(fadeSpeed: 5, lowAlpha: 0.7f);
-    private int look;
+    // Until the first turn begins it wears the opponent's look: there is nothing of the player's to end yet.
+    private int look = 2;
 
     /// <summary>Without a battle scene, a bare one that keeps the defaults and has no button to show.</summary>
     public static new TurnEndBtnController Instance => ExistingOrBare(() => new TurnEndBtnController());
