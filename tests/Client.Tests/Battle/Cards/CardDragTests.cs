@@ -104,6 +104,39 @@ public sealed class CardDragTests : IDisposable
         Assert.Equal((0, place), (table.Settle().Data.Player.Vigor, vigor.Position));
     }
 
+    /// <summary>A quick carry in two steps: the token shows above the button that rises to meet it, and the drop pays.</summary>
+    [Fact]
+    public void The_carried_Vigor_is_drawn_over_the_button_under_it_and_a_quick_carry_pays()
+    {
+        table.Deal().KeepHand().Push("8", """{"P1Vigor":2}""").Settle();
+        var vigor = table.Player.Read(() => Stage.Find<VigorDrag>()!.Node);
+        var (place, from, to) = (vigor.Position, table.Player.Reach(vigor)!.Value, table.Player.Reach("basic_action_1")!.Value);
+        var input = table.Player.World.Input;
+        input.Press(from);
+        input.Move(Vector2.Lerp(from, to, 0.5f));
+        table.Host.Step();
+        input.Move(to);
+        table.Host.Step();
+
+        var button = table.Player.Find("basic_action_1")!;
+        Assert.True(DrawnAt(vigor.Find("VigorNum")!) > DrawnAt(button.Children[1]), "The button hides the carried Vigor.");
+        table.Peer.Expect("BaseAction", "\"Type\":0,\"Cost\":\"Vigor\"", """{"MyVigor":1}""");
+        input.Release(to);
+        Assert.Equal((1, place), (table.Settle().Data.Player.Vigor, vigor.Position));
+    }
+
+    /// <summary>Where in the frame's drawing the picture of a node comes, found by its place on screen.</summary>
+    private int DrawnAt(Node picture)
+    {
+        var list = new DrawList();
+        table.Player.World.Draw(list);
+        var bounds = table.Player.Read(() => picture.WorldBounds);
+        var at = list.Quads.ToArray().ToList().FindLastIndex(quad =>
+            Vector2.Distance(quad.Min, bounds.Min) < 1 && Vector2.Distance(quad.Max, bounds.Max) < 1);
+        Assert.True(at >= 0, $"{picture.Path} is not drawn.");
+        return at;
+    }
+
     [Fact]
     public void Folds_and_discards_take_only_the_cards_they_may_and_survive_a_refusal()
     {

@@ -6,15 +6,25 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
     private const float ReturnTime = 0.2f;
 
     private CardPose rest;
+    private Node? home;
 
     /// <summary>Shown while the token is dragged.</summary>
     public Node? VigorHL { get; set; }
+
+    /// <summary>
+    /// Where the token is drawn while it is carried. A basic-action target rises over the hand when something is carried
+    /// onto it, and would otherwise hide the token under the pointer.
+    /// </summary>
+    public Node? CarriedLayer { get; set; }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
         VigorHL?.Show();
         Node.StopTweens();
         Node.BlocksRaycasts = false;
+        if (CarriedLayer is null || Node.Parent is not { } parent || parent == CarriedLayer) return;
+        home = parent;
+        Node.SetParent(CarriedLayer);
     }
 
     public void OnDrag(PointerEvent pointer) => Node.WorldPosition = pointer.Position;
@@ -23,6 +33,7 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
     {
         Log.Info($"OnEndDrag Hit Object:{pointer.Hit?.Name ?? "null"}");
         VigorHL?.Hide();
+        PutDown();
         var action = pointer.Hit is { Tag: DropZones.OpenTag } zone ? DropZones.ActionOf(zone) : BasicAction.None;
         if (action == BasicAction.None) Return();
         else Pay(action);
@@ -45,7 +56,16 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
     protected override void OnDisable()
     {
         VigorHL?.Hide();
+        PutDown();
         rest.Put(Node).BlocksRaycasts = true;
+    }
+
+    // Back among the counters, where it was let go; it waits there for the answer or flies home from there.
+    private void PutDown()
+    {
+        if (home is not { IsDestroyed: false } parent) return;
+        home = null;
+        Node.SetParent(parent);
     }
 
     private void Pay(BasicAction action) => ServerCommunication.Instance.SendBaseAction(action, "Vigor", OnAPISendComp);
