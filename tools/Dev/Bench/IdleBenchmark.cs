@@ -34,7 +34,7 @@ public sealed class IdleBenchmark : Benchmark
         try
         {
             using var title = new Window(display, Game("--data", data.FullName));
-            title.WaitUntil(() => Logged(Path.Combine(data.FullName, "game.log"), "First whole frame shown"));
+            title.WaitUntil(() => StartBenchmark.Logged(Path.Combine(data.FullName, "game.log"), StartBenchmark.Shown));
             titleCores = title.Cores();
             display.Tool("windowfocus", "--sync", display.Root);
             inactiveCores = title.Cores();
@@ -62,19 +62,6 @@ public sealed class IdleBenchmark : Benchmark
 
     private static ProcessStartInfo Game(params string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kelvoran.Desktop.dll"), .. arguments]) { RedirectStandardOutput = true };
-
-    private static bool Logged(string log, string words)
-    {
-        try
-        {
-            using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            return new StreamReader(file).ReadToEnd().Contains(words, StringComparison.Ordinal);
-        }
-        catch (FileNotFoundException)
-        {
-            return false;
-        }
-    }
 
     /// <summary>A program's window on the display, sized as the benchmark measures it and holding the keyboard.</summary>
     private sealed class Window : IDisposable
