@@ -4,10 +4,8 @@ namespace Kelvoran.Rules;
 // basic action or plays a card for the server link, which has no referee of its own.
 public sealed partial class DummyServerCommunication
 {
-    /// <summary>It is the seat's main phase, no card is resolving and it has not used its full power.</summary>
-    public bool MayAct(PlayerBattleData seat) =>
-        phase == Phase.Main && !battleData.IsOver && !seat.Opponent.isPlayingCard
-        && seat is { OwnsTurn: true, isPlayingCard: false, this_turn_used_throughout_cards_count: 0 };
+    /// <summary>The seat may end its turn now, and it has not used its full power.</summary>
+    public bool MayAct(PlayerBattleData seat) => MayEndTurn(seat) && seat.this_turn_used_throughout_cards_count == 0;
 
     /// <summary>It is the seat's main phase and nothing is resolving. A full-power card used this turn does not matter.</summary>
     public bool MayEndTurn(PlayerBattleData seat) =>

@@ -170,6 +170,63 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StillLayersShowWhatDrawingAgainWouldAndAFrameLikeTheLastIsNotDrawnAgain(bool withTop)
+    {
+        var offscreen = shared.Renderer;
+        using var keeping = new Renderer(offscreen.Device, keepStillLayer: true);
+        // Each renderer sends pictures in memory to the device itself, and marks them sent: each has its own.
+        var (kept, plain) = (Pictures(), Pictures());
+        var (keptList, plainList) = (new DrawList(), new DrawList());
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var moved = frame is not 4;
+            if (frame == 5)
+            {
+                // A picture under the moving quad is drawn into, as text pages are.
+                foreach (var picture in (Texture[])[kept[1], plain[1]])
+                {
+                    picture.Pixels!.Bytes.Fill(90);
+                    picture.ChangedRows = (0, picture.Height);
+                }
+            }
+            var step = moved ? frame : frame - 1;
+            Compose(keptList, kept, step, withTop);
+            Compose(plainList, plain, step, withTop);
+
+            Assert.Equal(moved, keeping.Prepare(keptList, offscreen.Box));
+            Assert.True(keeping.Draw());
+            var copied = offscreen.Pixels();
+            Assert.True(offscreen.Renderer.Draw(plainList, offscreen.Box));
+            // The bottom gives the very pixels; the top, blended as a whole, may round a level the other way.
+            var drawn = offscreen.Pixels();
+            var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - copied[i]));
+            Assert.True(worst <= (withTop ? 1 : 0), $"frame {frame}: {worst} levels apart");
+            // The turned picture is cut in two where it leaves the screen.
+            var still = frame switch { 0 => 0, 4 => 5, 5 => 1, _ => 4 } + (withTop && frame > 0 ? 1 : 0);
+            Assert.True(still == keeping.StillQuads, $"frame {frame}: {keeping.StillQuads} still");
+        }
+        offscreen.Finish();
+
+        // Three pictures, the middle one half transparent, under a fourth that moves across them, and perhaps one more over all.
+        static Texture[] Pictures() => [.. Enumerable.Range(0, 4).Select(i => new Texture($"{i}", 4, 4,
+            [.. Enumerable.Range(0, 64).Select(b => (byte)(b % 4 == 3 ? (i == 1 ? 128 : 255) : (b * 37 + i * 71) % (i == 1 ? 128 : 256)))]))];
+
+        static void Compose(DrawList list, Texture[] pictures, int step, bool withTop)
+        {
+            list.Clear();
+            list.Add(new Sprite(pictures[0]), new Rect(-540, -960, 1080, 1920), Matrix3x2.Identity, uint.MaxValue);
+            list.Add(new Sprite(pictures[1]), new Rect(-400, -300, 700, 900), Matrix3x2.CreateRotation(0.3f), uint.MaxValue);
+            list.Add(new Sprite(pictures[2]), new Rect(-100, -800, 500, 500), Matrix3x2.Identity, 0x80808080);
+            list.Add(new Sprite(pictures[3]), new Rect(step * 90 - 500, step * 130 - 700, 300, 400), Matrix3x2.Identity, uint.MaxValue);
+            if (withTop)
+                list.Add(new Sprite(pictures[2]), new Rect(-300, -500, 600, 900), Matrix3x2.Identity, 0xB0B0B0B0);
+        }
+    }
+
     /// <summary>A picture of 64 × 64 pixels of one colour in a file.</summary>
     private static (Texture Picture, byte[] Encoded) Plain(SkiaSharp.SKEncodedImageFormat format)
     {

@@ -12,6 +12,23 @@ public sealed class XServer : IDisposable
     /// <summary>The value for DISPLAY, such as ":3".</summary>
     public string Name { get; }
 
+    /// <summary>The id of the root window, which holds the keyboard when no window of a program does.</summary>
+    public string Root => field ??= Tool("search", "--maxdepth", "0", "--name", "")[0];
+
+    /// <summary>Runs xdotool on the display and returns the lines that it prints.</summary>
+    public string[] Tool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start) ?? throw new InvalidOperationException("xdotool cannot be started.");
+        var error = tool.StandardError.ReadToEndAsync();
+        var lines = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        tool.WaitForExit();
+        if (tool.ExitCode != 0 && !(arguments is ["search", ..] && tool.ExitCode == 1))
+            throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)}: {error.Result}");
+        return lines;
+    }
+
     public static XServer Start()
     {
         var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"])

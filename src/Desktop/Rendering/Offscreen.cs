@@ -38,12 +38,19 @@ public sealed class Offscreen : IDisposable
         while (!Renderer.Draw(List, Box))
             Thread.Sleep(5);
 
-        var pixels = new byte[target.Width * target.Height * 4];
-        target.GetData(pixels);
+        var pixels = Pixels();
         var picture = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         pixels.CopyTo(picture.GetPixelSpan());
         EndFrame();
         return picture;
+    }
+
+    /// <summary>What has been drawn so far, four bytes to a pixel, row by row from the top.</summary>
+    public byte[] Pixels()
+    {
+        var pixels = new byte[target.Width * target.Height * 4];
+        target.GetData(pixels);
+        return pixels;
     }
 
     /// <summary>Waits until the device has done all that it was asked to, and ends the frame.</summary>

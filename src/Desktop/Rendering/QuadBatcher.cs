@@ -17,8 +17,12 @@ public sealed class QuadBatcher
     private readonly List<Batch> batches = [];
     private ulong[] occupied = new ulong[GridSize * 16];
     private int[] places = [];
+    private int arranged;
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>What the last <see cref="Arrange"/> returned.</summary>
+    public ReadOnlySpan<int> Places => places.AsSpan(0, arranged);
 
     /// <summary>
     /// Returns each quad's place in the drawing order, in which every batch is one run. Each batch learns the finest level of
@@ -27,6 +31,7 @@ public sealed class QuadBatcher
     public ReadOnlySpan<int> Arrange(ReadOnlySpan<Quad> quads, float pixelsPerUnit = 1)
     {
         batches.Clear();
+        arranged = quads.Length;
         if (places.Length < quads.Length)
             places = new int[quads.Length * 2];
         for (var i = 0; i < quads.Length; i++)

@@ -24,9 +24,31 @@ public sealed class Renderer : IDisposable
     private VertexPositionColorTexture[] vertices = [];
     private DynamicVertexBuffer? vertexBuffer;
 
-    public Renderer(GraphicsDevice device)
+    // The frame last prepared, and what the one last drawn showed: its quads, its box and the device's copy of each batch's
+    // texture.
+    private DrawList prepared = new();
+    private Letterbox preparedBox;
+    private bool complete;
+    private Quad[] shown = [];
+    private int shownCount;
+    private Letterbox shownBox;
+    private bool shownComplete;
+    private Texture2D?[] shownCopies = [];
+
+    // How many quads at the bottom and at the top of the prepared frame are as they were in the one drawn last, and whether
+    // the still layers hold some of them.
+    private int unmoved, unmovedTop;
+    private bool stillHolds, stillTopHolds;
+    private readonly StillLayer? still, stillTop;
+
+    /// <param name="keepStillLayer">
+    /// Whether to keep the bottom and the top of a frame that did not move since the frame before each in a picture of its
+    /// own, and to copy them in place of drawing them again for as long as they stay the same.
+    /// </param>
+    public Renderer(GraphicsDevice device, bool keepStillLayer = false)
     {
         this.device = device;
+        (still, stillTop) = keepStillLayer ? (new StillLayer(device, isTop: false), new StillLayer(device, isTop: true)) : (null, null);
         textures = new TextureCache(device);
         effect = new SpriteEffect(device);
         ushort[] corners = [0, 1, 2, 0, 2, 3];
@@ -43,6 +65,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The calls that the last frame took.</summary>
     public int DrawCalls => batcher.Batches.Length;
+
+    /// <summary>How many quads at the bottom of the last frame were copied from the still layer rather than drawn.</summary>
+    public int StillQuads { get; private set; }
 
     /// <summary>How many textures the last frame showed for the first time.</summary>
     public int FirstShowings => textures.FirstShowings;
@@ -63,14 +88,88 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame. Returns false when some of it was left out because a picture is still loading.</summary>
     public bool Draw(DrawList list, Letterbox box)
     {
+        Prepare(list, box);
+        return Draw();
+    }
+
+    /// <summary>
+    /// Gets a frame's textures ready, and returns whether its picture may differ from the one that was drawn last: the
+    /// same quads in the same box, from the same pictures on the device, look the same.
+    /// </summary>
+    public bool Prepare(DrawList list, Letterbox box)
+    {
+        (prepared, preparedBox) = (list, box);
         var quads = list.Quads;
-        var places = batcher.Arrange(quads, box.PixelsPerUnit);
-        var complete = textures.Prepare(batcher.Batches, list, box.PixelsPerUnit);
+        // Sending a picture in memory to the device clears its changed rows, so they are read first.
+        var (redrawn, lastRedrawn) = (FirstRedrawn(quads), LastRedrawn(quads));
+        var before = shown.AsSpan(0, box == shownBox ? shownCount : 0);
+        unmoved = Math.Min(redrawn, quads.CommonPrefixLength(before));
+        unmovedTop = Math.Min(quads.Length - 1 - lastRedrawn, CommonSuffixLength(quads, before));
+        stillHolds = still is not null && still.Holds(quads[..redrawn], box);
+        stillTopHolds = stillTop is not null && stillTop.Holds(quads[(lastRedrawn + 1)..], box);
+        batcher.Arrange(quads, box.PixelsPerUnit);
+        complete = textures.Prepare(batcher.Batches, list, box.PixelsPerUnit);
+        var same = shownComplete && unmoved == quads.Length && quads.Length == shownCount;
+        return !same || !SameCopies();
+    }
+
+    /// <summary>Draws the frame last prepared. Returns false when some of it was left out because a picture is still loading.</summary>
+    public bool Draw()
+    {
+        var quads = prepared.Quads;
+        Remember(quads);
+        var (kept, keptTop) = (0, 0);
+        if (still is not null && stillTop is not null)
+        {
+            kept = stillHolds && still.IsOnDevice(textures) ? still.Count : 0;
+            keptTop = stillTopHolds && stillTop.IsOnDevice(textures) ? stillTop.Count : 0;
+            // Drawn before the back buffer is cleared, which changing the target may undo.
+            if (complete && unmoved > kept)
+                kept = Keep(still, quads[..unmoved]);
+            // What lies between the layers is what moves; where nothing does, the bottom takes it all.
+            var top = Math.Min(unmovedTop, quads.Length - kept);
+            if (complete && top > keptTop && StillLayer.IsWorthKeepingOnTop(quads[^top..]))
+                keptTop = Keep(stillTop, quads[^top..]);
+            if (kept + keptTop > quads.Length)
+                keptTop = 0;
+        }
+        StillQuads = kept + keptTop;
         device.Clear(Xna.Color.Black);
         if (quads.IsEmpty)
-            return true;
+            return complete;
+        if (still is null)
+        {
+            DrawArranged(quads, preparedBox);
+            return complete;
+        }
+        if (kept > 0)
+            still.Copy(preparedBox);
+        if (kept + keptTop < quads.Length)
+            DrawAgain(quads[kept..^keptTop], preparedBox);
+        if (keptTop > 0)
+            stillTop!.Copy(preparedBox);
+        return complete;
+    }
 
-        SendVertices(quads, places);
+    /// <summary>Draws these quads into a still layer, and returns how many it holds now.</summary>
+    private int Keep(StillLayer layer, ReadOnlySpan<Quad> quads)
+    {
+        DrawAgain(quads, layer.Begin(quads, preparedBox, textures));
+        layer.End();
+        return quads.Length;
+    }
+
+    /// <summary>Arranges some of the quads of the prepared frame on their own and draws them.</summary>
+    private void DrawAgain(ReadOnlySpan<Quad> quads, Letterbox box)
+    {
+        batcher.Arrange(quads, box.PixelsPerUnit);
+        DrawArranged(quads, box);
+    }
+
+    /// <summary>Draws the quads that the batcher has just arranged, into the box of the target that is set.</summary>
+    private void DrawArranged(ReadOnlySpan<Quad> quads, Letterbox box)
+    {
+        SendVertices(quads, batcher.Places);
         device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -88,11 +187,68 @@ public sealed class Renderer : IDisposable
             device.SamplerStates[0] = texture.LevelCount > 1 ? mipmapped : SamplerState.LinearClamp;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, batch.First * 4, 0, batch.Count * 2);
         }
-        return complete;
+    }
+
+    /// <summary>
+    /// The first quad whose picture in memory has been drawn into since it was last sent to the device, or the number of quads.
+    /// </summary>
+    private static int FirstRedrawn(ReadOnlySpan<Quad> quads)
+    {
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var texture = quads[i].Texture;
+            if (texture.IsInMemory && texture.ChangedRows is var (first, end) && end > first) return i;
+        }
+        return quads.Length;
+    }
+
+    /// <summary>The last quad whose picture in memory has been drawn into since it was last sent to the device, or -1.</summary>
+    private static int LastRedrawn(ReadOnlySpan<Quad> quads)
+    {
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            var texture = quads[i].Texture;
+            if (texture.IsInMemory && texture.ChangedRows is var (first, end) && end > first) return i;
+        }
+        return -1;
+    }
+
+    private static int CommonSuffixLength(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> other)
+    {
+        var length = 0;
+        while (length < quads.Length && length < other.Length && quads[^(length + 1)].Equals(other[^(length + 1)])) length++;
+        return length;
+    }
+
+    /// <summary>Whether each batch would draw from the same copy on the device as the frame drawn last.</summary>
+    private bool SameCopies()
+    {
+        var batches = batcher.Batches;
+        if (batches.Length != shownCopies.Length) return false;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            if (CopyOf(batches[i].Texture) != shownCopies[i]) return false;
+        }
+        return true;
+    }
+
+    private void Remember(ReadOnlySpan<Quad> quads)
+    {
+        if (shown.Length < quads.Length)
+            shown = new Quad[quads.Length * 2];
+        quads.CopyTo(shown);
+        (shownCount, shownBox, shownComplete) = (quads.Length, preparedBox, complete);
+        var batches = batcher.Batches;
+        if (shownCopies.Length != batches.Length)
+            shownCopies = new Texture2D?[batches.Length];
+        for (var i = 0; i < batches.Length; i++)
+            shownCopies[i] = CopyOf(batches[i].Texture);
     }
 
     public void Dispose()
     {
+        still?.Dispose();
+        stillTop?.Dispose();
         textures.Dispose();
         effect.Dispose();
         indices.Dispose();

@@ -7,6 +7,7 @@ namespace Kelvoran.Desktop.Windowing;
 internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
+    private const uint Hidden = 0x8, Minimised = 0x40;
 
     static Sdl()
     {
@@ -37,6 +38,12 @@ internal static unsafe partial class Sdl
         SetWindowIcon(window, surface);
         FreeSurface(surface);
     }
+
+    /// <summary>Whether the window is on screen: neither hidden nor minimised.</summary>
+    public static bool IsShown(nint window) => (GetWindowFlags(window) & (Hidden | Minimised)) == 0;
+
+    /// <summary>Blocks until an event is waiting or the time is up, and leaves the event for MonoGame to take.</summary>
+    public static void WaitForEvent(TimeSpan atMost) => WaitEventTimeout(null, Math.Max(1, (int)atMost.TotalMilliseconds));
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);
@@ -77,6 +84,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    private static partial uint GetWindowFlags(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    private static partial int WaitEventTimeout(SdlEvent* happened, int milliseconds);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

@@ -8,7 +8,7 @@ internal unsafe struct SdlEvent
 {
     public const uint WindowChanged = 0x200, KeyDown = 0x300, TextInput = 0x303;
     public const uint MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
-    public const byte PointerLeft = 11, LeftButton = 1;
+    public const byte Shown = 1, Exposed = 3, Restored = 9, PointerLeft = 11, LeftButton = 1;
     public const ushort Shift = 0x0003, Control = 0x00C0, Command = 0x0C00;
 
     [FieldOffset(0)] public uint Type;

@@ -29,6 +29,7 @@ internal sealed unsafe class SdlInput : IDisposable
     private GCHandle self;
     private Node? focus;
     private bool buttonDown;
+    private bool exposed;
 
     public SdlInput(InputRouter input)
     {
@@ -62,6 +63,14 @@ internal sealed unsafe class SdlInput : IDisposable
         var area = new Xna.Rectangle(left, top, right - left, bottom - top);
         Sdl.SetTextInputRect(&area);
         Sdl.StartTextInput();
+    }
+
+    /// <summary>Whether the window has been shown, uncovered or resized since the last call, so that its picture must be drawn again.</summary>
+    public bool TakeExposed()
+    {
+        var was = exposed;
+        exposed = false;
+        return was;
     }
 
     public void Dispose()
@@ -105,6 +114,9 @@ internal sealed unsafe class SdlInput : IDisposable
                 break;
             case SdlEvent.WindowChanged when happened.WindowChange == SdlEvent.PointerLeft && !buttonDown:
                 input.Move(Outside);
+                break;
+            case SdlEvent.WindowChanged when happened.WindowChange is SdlEvent.Shown or SdlEvent.Exposed or SdlEvent.Restored:
+                exposed = true;
                 break;
             case SdlEvent.TextInput:
                 input.Type(Marshal.PtrToStringUTF8((nint)happened.Text)!);

@@ -15,8 +15,17 @@ public sealed class WorldWindow : Xna.Game
     // Leaves room for the title bar.
     private const float ShareOfDesktop = 0.92f;
 
-    // Vertical sync sets the pace where there is one; where there is none, this keeps the game from spinning.
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(8);
+    // Vertical sync sets the pace where there is one; where there is none, this keeps to the 60 frames a second that the
+    // game's timings are made for.
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 60);
+
+    // A window that is hidden, minimised or in the background goes on with requests, sounds and timers this often, and at once
+    // when anything happens to it. What moves in it is drawn again no oftener than the second, which is what costs.
+    private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(0.25);
+    private static readonly TimeSpan RestingPicture = TimeSpan.FromSeconds(1);
+
+    // Set to 1, the window never rests: for tests, which drive a window that another window may hold the keyboard from.
+    private const string FullRateVariable = "KELVORAN_FULL_RATE";
 
     private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
 
@@ -29,7 +38,9 @@ public sealed class WorldWindow : Xna.Game
     private Renderer renderer = null!;
     private SdlInput input = null!;
     private AudioDevice? audio;
+    private readonly bool fullRate = Environment.GetEnvironmentVariable(FullRateVariable) == "1";
     private long frameStarted;
+    private long pictureDrawn;
     private bool drawnWhole;
     private bool shownWhole;
 
@@ -45,6 +56,7 @@ public sealed class WorldWindow : Xna.Game
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         IsFixedTimeStep = false;
+        // The window rests in its own way, which wakes as soon as anything happens.
         InactiveSleepTime = TimeSpan.Zero;
     }
 
@@ -83,7 +95,7 @@ public sealed class WorldWindow : Xna.Game
         world = starting.GetAwaiter().GetResult();
         entered = world.Enter();
         Speakers.Instance.Output = audio = AudioDevice.Open();
-        renderer = new Renderer(GraphicsDevice);
+        renderer = new Renderer(GraphicsDevice, keepStillLayer: true);
         input = new SdlInput(world.Input);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
         ShowIcon();
@@ -99,21 +111,46 @@ public sealed class WorldWindow : Xna.Game
         entered.Dispose();
     }
 
+    /// <summary>Whether nobody is looking at the window or using it.</summary>
+    private bool IsResting => !fullRate && (!IsActive || !Sdl.IsShown(Window.Handle));
+
     protected override void Update(Xna.GameTime time)
     {
+        Pace();
+        var started = Stopwatch.GetTimestamp();
+        var seconds = frameStarted == 0 ? 0 : Stopwatch.GetElapsedTime(frameStarted, started).TotalSeconds;
+        frameStarted = started;
         input.Deliver(Box);
-        world.Frame((float)time.ElapsedGameTime.TotalSeconds);
+        world.Frame((float)seconds);
         input.FollowFocus(Box);
         audio?.Tidy();
         if (stop.Received.IsCompleted)
             Exit();
     }
 
-    protected override void Draw(Xna.GameTime time)
+    /// <summary>Draws only a picture that someone may see, and that differs from the one on screen.</summary>
+    protected override bool BeginDraw()
     {
         list.PixelsPerUnit = Box.PixelsPerUnit;
         world.Draw(list);
-        drawnWhole = renderer.Draw(list, Box) && !list.Quads.IsEmpty;
+        var changed = renderer.Prepare(list, Box);
+        var due = !IsResting || Stopwatch.GetElapsedTime(pictureDrawn) >= RestingPicture;
+        var draw = ((changed && due) | input.TakeExposed()) && Sdl.IsShown(Window.Handle) && base.BeginDraw();
+        // A frame that is not drawn because nothing changed is on screen all the same.
+        if (!changed && !draw)
+            RecordShown();
+        return draw;
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        drawnWhole = renderer.Draw() && !list.Quads.IsEmpty;
+        pictureDrawn = Stopwatch.GetTimestamp();
+        RecordShown();
+    }
+
+    private void RecordShown()
+    {
         var shown = world.Get<ShownFrame>();
         (shown.Frame, shown.Whole) = (Time.Frame, drawnWhole);
     }
@@ -128,9 +165,17 @@ public sealed class WorldWindow : Xna.Game
             using var process = Process.GetCurrentProcess();
             Log.Info($"First whole frame shown {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start");
         }
+    }
+
+    /// <summary>Waits for the next frame's turn; while resting, until something happens to the window or its time comes.</summary>
+    private void Pace()
+    {
+        if (frameStarted == 0)
+            return;
+        if (IsResting && RestingFrame - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } rest)
+            Sdl.WaitForEvent(rest);
         if (ShortestFrame - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } spare)
             Thread.Sleep(spare);
-        frameStarted = Stopwatch.GetTimestamp();
     }
 
     private void ShowIcon()

@@ -33,8 +33,8 @@ internal sealed partial class Lobby
         var silence = Now - seat.LastHeard;
         return seat.Match switch
         {
-            { IsOver: false, Kind: MatchingType.SimulationBattle } => silence > IdlePatience || !seat.IsReachable,
-            { IsOver: false } => silence > HeartbeatPatience || !seat.IsReachable,
+            { IsOver: false } match => !seat.IsReachable
+                || silence > (match.Kind == MatchingType.SimulationBattle ? IdlePatience : HeartbeatPatience),
             _ => silence > SweepInterval && !seat.IsReachable,
         };
     }

@@ -8,7 +8,7 @@ public sealed class StartBenchmark : Benchmark
 {
     private const int Starts = 5;
     private const double TargetMilliseconds = 1500;
-    private const string Shown = "First whole frame shown";
+    internal const string Shown = "First whole frame shown";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public override string Name => "start";
@@ -42,7 +42,7 @@ public sealed class StartBenchmark : Benchmark
         using var process = Process.Start(start)!;
         try
         {
-            while (!Logged(log))
+            while (!Logged(log, Shown))
             {
                 if (process.HasExited || watch.Elapsed > Patience)
                     throw new InvalidOperationException($"The game showed no title: {process.StandardError.ReadToEnd()}");
@@ -58,12 +58,13 @@ public sealed class StartBenchmark : Benchmark
         }
     }
 
-    private static bool Logged(string log)
+    /// <summary>Whether a log that a running game is writing holds these words yet.</summary>
+    internal static bool Logged(string log, string words)
     {
         try
         {
             using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            return new StreamReader(file).ReadToEnd().Contains(Shown, StringComparison.Ordinal);
+            return new StreamReader(file).ReadToEnd().Contains(words, StringComparison.Ordinal);
         }
         catch (FileNotFoundException)
         {

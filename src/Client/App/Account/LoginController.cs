@@ -144,7 +144,7 @@ public sealed class LoginController : Component
         Link.SendAddUser(name, area.ToString(CultureInfo.InvariantCulture), id =>
         {
             Preferences.SetString(PreferenceKeys.PlayerId, PlayerData.PlayerId = id);
-            PlayerData.StoreNameAndArea(PlayerName, PlayerArea);
+            PlayerData.StoreNameAndArea(name, area);
             ProcessLogin();
         }, Fail);
     }

@@ -36,6 +36,13 @@ public sealed partial class BattleManager
         if (PendingDamage is { } damage) battleData._DamageCardHandleList.Remove(damage);
     }
 
+    /// <summary>The pending damage has been answered: it leaves the list, and the next one may be asked about.</summary>
+    public void DamageAnswered()
+    {
+        battleData._DamageCardHandleComp = true;
+        RemovePendingDamage();
+    }
+
     public void UpdateDamageHandle()
     {
         if (CurrentPhase == Phase.MyDamageHandle) DamageSelector.Instance.UpdateDisplay();

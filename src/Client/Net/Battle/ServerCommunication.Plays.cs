@@ -145,8 +145,7 @@ public sealed partial class ServerCommunication
         if (OfflineEngine is { } engine)
         {
             engine.APIAttackHandle(OfflinePlayer, type, param, new AttackHandleDTO());
-            battle.battleData._DamageCardHandleComp = true;
-            battle.RemovePendingDamage();
+            battle.DamageAnswered();
             battle.ProcessSwitchPhase(battle.LastPhase);
             order.Accept();
             yield break;
@@ -159,8 +158,7 @@ public sealed partial class ServerCommunication
         battle.bAttackHandling = false;
         battle.TokenMoveHandle(reply.TokenMove, battle.PendingDamage?._cardBaseInfo.fullcardId, damage: true, isEnemy: true);
         battle.ModifyHandle(reply.Modify);
-        battle.battleData._DamageCardHandleComp = true;
-        battle.RemovePendingDamage();
+        battle.DamageAnswered();
         battle.ProcessSwitchPhaseByGameplayPhase(reply.CurPlayer);
         battle.CheckWinner(reply);
     }
