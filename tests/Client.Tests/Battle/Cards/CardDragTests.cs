@@ -119,22 +119,11 @@ public sealed class CardDragTests : IDisposable
         table.Host.Step();
 
         var button = table.Player.Find("basic_action_1")!;
-        Assert.True(DrawnAt(vigor.Find("VigorNum")!) > DrawnAt(button.Children[1]), "The button hides the carried Vigor.");
+        var (token, face) = (table.Player.DrawnAt(vigor.Find("VigorNum")!), table.Player.DrawnAt(button.Children[1]));
+        Assert.True(face >= 0 && token > face, "The button hides the carried Vigor.");
         table.Peer.Expect("BaseAction", "\"Type\":0,\"Cost\":\"Vigor\"", """{"MyVigor":1}""");
         input.Release(to);
         Assert.Equal((1, place), (table.Settle().Data.Player.Vigor, vigor.Position));
-    }
-
-    /// <summary>Where in the frame's drawing the picture of a node comes, found by its place on screen.</summary>
-    private int DrawnAt(Node picture)
-    {
-        var list = new DrawList();
-        table.Player.World.Draw(list);
-        var bounds = table.Player.Read(() => picture.WorldBounds);
-        var at = list.Quads.ToArray().ToList().FindLastIndex(quad =>
-            Vector2.Distance(quad.Min, bounds.Min) < 1 && Vector2.Distance(quad.Max, bounds.Max) < 1);
-        Assert.True(at >= 0, $"{picture.Path} is not drawn.");
-        return at;
     }
 
     [Fact]

@@ -5,8 +5,8 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
 {
     private const float ReturnTime = 0.2f;
 
+    private readonly CarryLift lift = new();
     private CardPose rest;
-    private Node? home;
 
     /// <summary>Shown while the token is dragged.</summary>
     public Node? VigorHL { get; set; }
@@ -22,9 +22,7 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
         VigorHL?.Show();
         Node.StopTweens();
         Node.BlocksRaycasts = false;
-        if (CarriedLayer is null || Node.Parent is not { } parent || parent == CarriedLayer) return;
-        home = parent;
-        Node.SetParent(CarriedLayer);
+        lift.Lift(Node, CarriedLayer);
     }
 
     public void OnDrag(PointerEvent pointer) => Node.WorldPosition = pointer.Position;
@@ -33,7 +31,7 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
     {
         Log.Info($"OnEndDrag Hit Object:{pointer.Hit?.Name ?? "null"}");
         VigorHL?.Hide();
-        PutDown();
+        lift.PutDown(Node);
         var action = pointer.Hit is { Tag: DropZones.OpenTag } zone ? DropZones.ActionOf(zone) : BasicAction.None;
         if (action == BasicAction.None) Return();
         else Pay(action);
@@ -56,16 +54,8 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
     protected override void OnDisable()
     {
         VigorHL?.Hide();
-        PutDown();
+        lift.PutDown(Node);
         rest.Put(Node).BlocksRaycasts = true;
-    }
-
-    // Back among the counters, where it was let go; it waits there for the answer or flies home from there.
-    private void PutDown()
-    {
-        if (home is not { IsDestroyed: false } parent) return;
-        home = null;
-        Node.SetParent(parent);
     }
 
     private void Pay(BasicAction action) => ServerCommunication.Instance.SendBaseAction(action, "Vigor", OnAPISendComp);
