@@ -9,6 +9,7 @@ public static class BattleScene
         var match = GameData.MatchDatas;
         var actions = HudLayout.BasicActions();
         battle.BasicActions = [.. actions];
+        var carried = new Canvas("Carried", CardLayers.Carried);
         return new Node(Scenes.Battle)
         {
             (battle.BattleFieldImage = new Image(FileManager.LoadBattleField(PlayerData.gameUser?.Background)).Sized(Screen.Size)),
@@ -27,7 +28,7 @@ public static class BattleScene
             EnhancementLayout.Build(),
             Holding(CountersLayout.Side(isEnemy: true), out battle.EnemyToken),
             actions,
-            Holding(CountersLayout.Side(isEnemy: false), out battle.PlayerToken).With(_ => LetVigorPay(battle.PlayerToken.VigorParent)),
+            Holding(CountersLayout.Side(isEnemy: false), out battle.PlayerToken).With(_ => LetVigorPay(battle.PlayerToken.VigorParent, carried)),
             (battle.EnemyThinking = Marker("EnemyThinking").At(Board.Thinking)),
             (battle.FoldCardCollider = DropZoneLayout.Fold().Hidden()),
             (battle.DisCardCollider = DropZoneLayout.Discard().Hidden()),
@@ -35,6 +36,7 @@ public static class BattleScene
             UsedPileLayout.Build(isEnemy: false, out battle.PlayerUsedCardInfo),
             Holding(CardTableLayout.Build(MulliganLayout.Build()), out battle.CardControlObj),
             new Canvas("DisplayOnTop", CardLayers.AboveHand).Tagged("DisplayOnTop"),
+            carried,
             ActionDisplayLayout.Build(),
             (battle.EnemySelecting = Marker("EnemySelecting").At(Board.Selecting)),
             CutInLayout.Build(),
@@ -62,10 +64,10 @@ public static class BattleScene
         new Text(Caption.GetPlayerName(name), Theme.Name with { Size = 32, Align = Align.Start }).Named("Name").Sized(320, 52).At(26, 0),
     }.Sized(430, 80);
 
-    private static void LetVigorPay(Node vigor)
+    private static void LetVigorPay(Node vigor, Node carried)
     {
         var glow = vigor.Add(new Image(Art.Kit("halo"), Theme.Gold) { Additive = true }.Sized(130, 130).Hidden());
-        vigor.Add(new VigorDrag { VigorHL = glow });
+        vigor.Add(new VigorDrag { VigorHL = glow, CarriedLayer = carried });
     }
 
     /// <summary>Says that the opponent is busy.</summary>

@@ -7,8 +7,12 @@ namespace Kelvoran.Client.Tutorial;
 public sealed class VigorCarry(Lesson lesson) : Component, IDragHandler
 {
     private const string Token = "PlayerVigor";
+
+    // The layer of the masks and highlights: carried at its end, the token shows over the button that it is carried onto.
+    private const string Over = "Guidance";
     private const float ReturnTime = 0.2f;
 
+    private readonly CarryLift lift = new();
     private Node? carried;
     private Vector2 rest;
 
@@ -17,6 +21,7 @@ public sealed class VigorCarry(Lesson lesson) : Component, IDragHandler
         if (!lesson.MayCarryVigor || lesson.Find(Token) is not { } token) return;
         (carried, rest) = (token, token.Position);
         token.StopTweens();
+        lift.Lift(token, lesson.Find(Over));
         (token.BlocksRaycasts, Node.BlocksRaycasts) = (false, false);
     }
 
@@ -29,6 +34,7 @@ public sealed class VigorCarry(Lesson lesson) : Component, IDragHandler
     {
         if (carried is not { } token) return;
         carried = null;
+        lift.PutDown(token);
         token.MoveTo(rest, ReturnTime);
         (token.BlocksRaycasts, Node.BlocksRaycasts) = (true, true);
         lesson.CarryVigor(pointer.Hit);

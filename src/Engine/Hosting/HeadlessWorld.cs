@@ -108,6 +108,20 @@ public sealed class HeadlessWorld
         Host.Step();
     }
 
+    /// <summary>Where in the drawing of a frame the picture of a node comes, found by its place on screen; -1 when it is not drawn.</summary>
+    public int DrawnAt(Node picture)
+    {
+        var list = new DrawList();
+        World.Draw(list);
+        var bounds = Read(() => picture.WorldBounds);
+        var quads = list.Quads;
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            if (Vector2.Distance(quads[i].Min, bounds.Min) < 1 && Vector2.Distance(quads[i].Max, bounds.Max) < 1) return i;
+        }
+        return -1;
+    }
+
     public void Type(string text)
     {
         World.Input.Type(text);

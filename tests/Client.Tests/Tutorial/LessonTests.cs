@@ -263,6 +263,32 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(rest, Player.Read(() => vigor.WorldPosition));
     }
 
+    /// <summary>The Vigor carried in a lesson shows over the button that the guide lights for it, and pays when let go there.</summary>
+    [Fact]
+    public void TheVigorCarriedInALessonShowsOverTheLitButton()
+    {
+        var lesson = Begin(0);
+        box.Host.Run(6);
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (110, false));
+        Player.TapOn(lesson);
+        Player.WaitUntil(() => !lesson.isShowText, "the guide's text");
+
+        var (vigor, button) = Player.Read(() => (lesson.Find("PlayerVigor")!, lesson.Find("Forward")!));
+        var rest = Player.Read(() => vigor.WorldPosition);
+        var (from, to) = (Player.Reach(Player.Find("VigorMark"))!.Value, Player.Reach(Player.Find("ForwardButton"))!.Value);
+        var input = Player.World.Input;
+        input.Press(from);
+        input.Move(Vector2.Lerp(from, to, 0.5f));
+        input.Move(to);
+        box.Host.Run(0.3f);
+
+        var (token, face) = (Player.DrawnAt(Player.Read(() => vigor.Find("VigorNum"))!), Player.DrawnAt(button));
+        Assert.True(face >= 0 && token > face, "The lit button hides the carried Vigor.");
+        input.Release(to);
+        box.Host.Run(0.5f);
+        Assert.Equal((131, rest), Player.Read(() => (lesson.tutStep, vigor.WorldPosition)));
+    }
+
     /// <summary>
     /// At home the guide comes with her first text typing itself, the manual's button marked; a tap brings the second text,
     /// and the next one ends the tutorial once.

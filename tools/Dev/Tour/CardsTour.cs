@@ -41,6 +41,13 @@ public sealed class CardsTour : ScreenTour
         Settled("cards-drag");
         input.Release(new Vector2(240, -800));
 
+        table.Push("8", """{"P1Vigor":1}""").Settle();
+        input.Press(Player.Reach(Player.Read(() => Stage.Find<VigorDrag>()!.Node))!.Value);
+        input.Move(Player.Reach("basic_action_1")!.Value);
+        Settled("cards-vigor-drag");
+        input.Release(new Vector2(0, 300));
+        table.Push("8", """{"P1Vigor":0}""").Settle();
+
         Player.Do(table.Battle.PlayerSideMenu.SwitchToSpecialCards);
         table.Drop("ilv_s4").Settle();
         Shot("cards-special-hand");

@@ -104,6 +104,28 @@ public sealed class CardDragTests : IDisposable
         Assert.Equal((0, place), (table.Settle().Data.Player.Vigor, vigor.Position));
     }
 
+    /// <summary>A quick carry in two steps: the token shows above the button that rises to meet it, and the drop pays.</summary>
+    [Fact]
+    public void The_carried_Vigor_is_drawn_over_the_button_under_it_and_a_quick_carry_pays()
+    {
+        table.Deal().KeepHand().Push("8", """{"P1Vigor":2}""").Settle();
+        var vigor = table.Player.Read(() => Stage.Find<VigorDrag>()!.Node);
+        var (place, from, to) = (vigor.Position, table.Player.Reach(vigor)!.Value, table.Player.Reach("basic_action_1")!.Value);
+        var input = table.Player.World.Input;
+        input.Press(from);
+        input.Move(Vector2.Lerp(from, to, 0.5f));
+        table.Host.Step();
+        input.Move(to);
+        table.Host.Step();
+
+        var button = table.Player.Find("basic_action_1")!;
+        var (token, face) = (table.Player.DrawnAt(vigor.Find("VigorNum")!), table.Player.DrawnAt(button.Children[1]));
+        Assert.True(face >= 0 && token > face, "The button hides the carried Vigor.");
+        table.Peer.Expect("BaseAction", "\"Type\":0,\"Cost\":\"Vigor\"", """{"MyVigor":1}""");
+        input.Release(to);
+        Assert.Equal((1, place), (table.Settle().Data.Player.Vigor, vigor.Position));
+    }
+
     [Fact]
     public void Folds_and_discards_take_only_the_cards_they_may_and_survive_a_refusal()
     {

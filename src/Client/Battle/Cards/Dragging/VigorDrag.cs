@@ -5,16 +5,24 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
 {
     private const float ReturnTime = 0.2f;
 
+    private readonly CarryLift lift = new();
     private CardPose rest;
 
     /// <summary>Shown while the token is dragged.</summary>
     public Node? VigorHL { get; set; }
+
+    /// <summary>
+    /// Where the token is drawn while it is carried. A basic-action target rises over the hand when something is carried
+    /// onto it, and would otherwise hide the token under the pointer.
+    /// </summary>
+    public Node? CarriedLayer { get; set; }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
         VigorHL?.Show();
         Node.StopTweens();
         Node.BlocksRaycasts = false;
+        lift.Lift(Node, CarriedLayer);
     }
 
     public void OnDrag(PointerEvent pointer) => Node.WorldPosition = pointer.Position;
@@ -23,6 +31,7 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
     {
         Log.Info($"OnEndDrag Hit Object:{pointer.Hit?.Name ?? "null"}");
         VigorHL?.Hide();
+        lift.PutDown(Node);
         var action = pointer.Hit is { Tag: DropZones.OpenTag } zone ? DropZones.ActionOf(zone) : BasicAction.None;
         if (action == BasicAction.None) Return();
         else Pay(action);
@@ -45,6 +54,7 @@ public sealed class VigorDrag : Component, IDragHandler, IClickHandler
     protected override void OnDisable()
     {
         VigorHL?.Hide();
+        lift.PutDown(Node);
         rest.Put(Node).BlocksRaycasts = true;
     }
 

@@ -10,6 +10,9 @@ public static class CardLayers
     public const int Hand = 4;
     public const int AboveHand = 5;
 
+    /// <summary>What the player carries that is not a card, such as the Vigor: above the targets that rise over the hand.</summary>
+    public const int Carried = 6;
+
     /// <summary>The one exception: a card that is being read covers even the dialogs and effects.</summary>
     public const int Preview = Layers.Effects + 1;
 }
