@@ -250,22 +250,24 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             ("moved after a whole frame", f => f with { At = f.At + new Vector2(200, 0) }, false),
             ("moved again", f => f with { At = f.At + new Vector2(0, 300) }, true),
             ("a picture under it drawn into", f => f, false),
+            ("one over all drawn into while no frame was drawn", f => f, false),
             ("moved off the screen", f => f with { At = new(-900, -1500) }, true),
         ];
 
         foreach (var (step, change, inPart) in steps)
         {
             frame = change(frame);
-            if (step == "a picture under it drawn into")
+            var drawnInto = step switch { "a picture under it drawn into" => 1, "one over all drawn into while no frame was drawn" => 3, _ => -1 };
+            foreach (var picture in drawnInto < 0 ? [] : (Texture[])[kept[drawnInto], plain[drawnInto]])
             {
-                foreach (var picture in (Texture[])[kept[1], plain[1]])
-                {
-                    picture.Pixels!.Bytes.Fill(90);
-                    picture.ChangedRows = (0, picture.Height);
-                }
+                picture.Pixels!.Bytes.Fill((byte)(drawnInto * 40));
+                picture.ChangedRows = (0, picture.Height);
             }
             Compose(keptList, kept, frame);
             Compose(plainList, plain, frame);
+            // A window skips drawing a frame that nobody can see.
+            if (drawnInto == 3)
+                Assert.True(partly.Prepare(keptList, offscreen.Box));
 
             partly.Prepare(keptList, offscreen.Box);
             Assert.True(partly.Draw());

@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
     private int shownCount;
     private Letterbox shownBox;
     private bool shownComplete;
+    private bool redrawnUnshown;
     private Texture2D?[] shownCopies = [];
 
     // How many quads at the bottom and at the top of the prepared frame are as they were in the one drawn last, and whether
@@ -121,6 +122,11 @@ public sealed class Renderer : IDisposable
         var quads = list.Quads;
         // Sending a picture in memory to the device clears its changed rows, so they are read first.
         var (redrawn, lastRedrawn) = (FirstRedrawn(quads), LastRedrawn(quads));
+        // A frame that was prepared and not drawn may have sent a picture that was drawn into: which quads show it is not
+        // known any more, so all of them are drawn again.
+        if (redrawnUnshown)
+            (redrawn, lastRedrawn) = (0, quads.Length - 1);
+        redrawnUnshown |= redrawn < quads.Length;
         var before = shown.AsSpan(0, box == shownBox ? shownCount : 0);
         unmoved = Math.Min(redrawn, quads.CommonPrefixLength(before));
         unmovedTop = Math.Min(quads.Length - 1 - lastRedrawn, CommonSuffixLength(quads, before));
@@ -353,7 +359,7 @@ public sealed class Renderer : IDisposable
         if (shown.Length < quads.Length)
             shown = new Quad[quads.Length * 2];
         quads.CopyTo(shown);
-        (shownCount, shownBox, shownComplete) = (quads.Length, preparedBox, complete);
+        (shownCount, shownBox, shownComplete, redrawnUnshown) = (quads.Length, preparedBox, complete, false);
         var batches = batcher.Batches;
         if (shownCopies.Length != batches.Length)
             shownCopies = new Texture2D?[batches.Length];
