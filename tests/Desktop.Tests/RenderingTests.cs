@@ -227,6 +227,78 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         }
     }
 
+    [Fact]
+    public void RedrawingOnlyWhatChangedShowsWhatDrawingTheWholeFrameWould()
+    {
+        var offscreen = shared.Renderer;
+        using var partly = new Renderer(offscreen.Device, redrawChangesOnly: true);
+        var (kept, plain) = (Pictures(), Pictures());
+        var (keptList, plainList) = (new DrawList(), new DrawList());
+        var frame = new Frame(Backdrop: uint.MaxValue, At: new(-300, -500), Moving: 2, Extra: false, Over: uint.MaxValue);
+        // Each step changes the frame before it; some may be drawn in part, the rest must be drawn whole.
+        (string Step, Func<Frame, Frame> Change, bool InPart)[] steps =
+        [
+            ("first", f => f, false),
+            ("moved, nothing kept yet", f => f with { At = f.At + new Vector2(40, 30) }, false),
+            ("moved", f => f with { At = f.At + new Vector2(-25, 110) }, true),
+            ("one appears", f => f with { Extra = true }, true),
+            ("unchanged, so only copied", f => f, false),
+            ("it vanishes", f => f with { Extra = false }, true),
+            ("another picture", f => f with { Moving = 0 }, true),
+            ("the one over all tinted", f => f with { Over = 0xC0A06040 }, true),
+            ("the backdrop tinted", f => f with { Backdrop = 0xFF8090A0 }, false),
+            ("moved after a whole frame", f => f with { At = f.At + new Vector2(200, 0) }, false),
+            ("moved again", f => f with { At = f.At + new Vector2(0, 300) }, true),
+            ("a picture under it drawn into", f => f, false),
+            ("one over all drawn into while no frame was drawn", f => f, false),
+            ("moved off the screen", f => f with { At = new(-900, -1500) }, true),
+        ];
+
+        foreach (var (step, change, inPart) in steps)
+        {
+            frame = change(frame);
+            var drawnInto = step switch { "a picture under it drawn into" => 1, "one over all drawn into while no frame was drawn" => 3, _ => -1 };
+            foreach (var picture in drawnInto < 0 ? [] : (Texture[])[kept[drawnInto], plain[drawnInto]])
+            {
+                picture.Pixels!.Bytes.Fill((byte)(drawnInto * 40));
+                picture.ChangedRows = (0, picture.Height);
+            }
+            Compose(keptList, kept, frame);
+            Compose(plainList, plain, frame);
+            // A window skips drawing a frame that nobody can see.
+            if (drawnInto == 3)
+                Assert.True(partly.Prepare(keptList, offscreen.Box));
+
+            partly.Prepare(keptList, offscreen.Box);
+            Assert.True(partly.Draw());
+            var redrawn = offscreen.Pixels();
+            Assert.True(offscreen.Renderer.Draw(plainList, offscreen.Box));
+            var drawn = offscreen.Pixels();
+            var differing = Enumerable.Range(0, drawn.Length).Count(i => drawn[i] != redrawn[i]);
+            Assert.True(differing == 0, $"{step}: {differing} bytes differ");
+            Assert.True(inPart == partly.RedrawnPixels > 0, $"{step}: {partly.RedrawnPixels} pixels redrawn");
+            Assert.True(partly.RedrawnPixels < offscreen.Box.Width * offscreen.Box.Height / 2, step);
+        }
+        offscreen.Finish();
+
+        static Texture[] Pictures() => [.. Enumerable.Range(0, 4).Select(i => new Texture($"{i}", 4, 4,
+            [.. Enumerable.Range(0, 64).Select(b => (byte)(b % 4 == 3 ? (i == 1 ? 128 : 255) : (b * 37 + i * 71) % (i == 1 ? 128 : 256)))]))];
+
+        static void Compose(DrawList list, Texture[] pictures, Frame frame)
+        {
+            list.Clear();
+            list.Add(new Sprite(pictures[0]), new Rect(-540, -960, 1080, 1920), Matrix3x2.Identity, frame.Backdrop);
+            list.Add(new Sprite(pictures[1]), new Rect(-400, -300, 700, 900), Matrix3x2.CreateRotation(0.3f), uint.MaxValue);
+            list.Add(new Sprite(pictures[frame.Moving]), new Rect(frame.At.X, frame.At.Y, 170, 230), Matrix3x2.CreateRotation(0.2f), 0xE0E0E0E0);
+            if (frame.Extra)
+                list.Add(new Sprite(pictures[3]), new Rect(100, 200, 250, 150), Matrix3x2.Identity, 0x90909090);
+            list.Add(new Sprite(pictures[1]), new Rect(-200, 400, 300, 200), Matrix3x2.Identity, uint.MaxValue);
+            list.Add(new Sprite(pictures[3]), new Rect(-500, -900, 400, 300), Matrix3x2.Identity, frame.Over);
+        }
+    }
+
+    private readonly record struct Frame(uint Backdrop, Vector2 At, int Moving, bool Extra, uint Over);
+
     /// <summary>A picture of 64 × 64 pixels of one colour in a file.</summary>
     private static (Texture Picture, byte[] Encoded) Plain(SkiaSharp.SKEncodedImageFormat format)
     {

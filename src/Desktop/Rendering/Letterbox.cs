@@ -17,6 +17,14 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
 
     public Vector2 ToScreen(int x, int y) => new Vector2(x - Left - Width / 2f, Top + Height / 2f - y) / PixelsPerUnit;
 
+    /// <summary>The pixels of the box, from its own top left, that anything between these screen corners may touch.</summary>
+    public Xna.Rectangle PixelsBetween(Vector2 min, Vector2 max)
+    {
+        var (left, top) = ((int)MathF.Floor(min.X * PixelsPerUnit + Width / 2f), (int)MathF.Floor(Height / 2f - max.Y * PixelsPerUnit));
+        var (right, bottom) = ((int)MathF.Ceiling(max.X * PixelsPerUnit + Width / 2f), (int)MathF.Ceiling(Height / 2f - min.Y * PixelsPerUnit));
+        return Xna.Rectangle.Intersect(new Xna.Rectangle(left, top, right - left, bottom - top), new Xna.Rectangle(0, 0, Width, Height));
+    }
+
     public (int X, int Y) ToWindow(Vector2 point) =>
         ((int)(Left + Width / 2f + point.X * PixelsPerUnit), (int)(Top + Height / 2f - point.Y * PixelsPerUnit));
 }

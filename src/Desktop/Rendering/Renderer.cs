@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
     private int shownCount;
     private Letterbox shownBox;
     private bool shownComplete;
+    private bool redrawnUnshown;
     private Texture2D?[] shownCopies = [];
 
     // How many quads at the bottom and at the top of the prepared frame are as they were in the one drawn last, and whether
@@ -41,13 +42,29 @@ public sealed class Renderer : IDisposable
     private bool stillHolds, stillTopHolds;
     private readonly StillLayer? still, stillTop;
 
+    // The last frame kept whole, the pixels of it that the prepared frame changes, and whether drawing only those is enough.
+    private readonly KeptFrame? lastFrame;
+    private readonly Dictionary<Engine.Drawing.Texture, Texture2D?> shownTextures = [];
+    private readonly ChangedAreas changed = new();
+    private bool throughKept, onlyChanged;
+    private Quad[] touching = [];
+
+    // Past this share of the screen, a frame that changes costs less drawn whole over the still layers than redrawn in
+    // part and copied.
+    private const float LargestChange = 0.5f;
+
     /// <param name="keepStillLayer">
     /// Whether to keep the bottom and the top of a frame that did not move since the frame before each in a picture of its
     /// own, and to copy them in place of drawing them again for as long as they stay the same.
     /// </param>
-    public Renderer(GraphicsDevice device, bool keepStillLayer = false)
+    /// <param name="redrawChangesOnly">
+    /// Whether to keep each frame whole in a picture of its own, and draw again only the pixels that the quads which
+    /// differ from the frame before touch, where those are few.
+    /// </param>
+    public Renderer(GraphicsDevice device, bool keepStillLayer = false, bool redrawChangesOnly = false)
     {
         this.device = device;
+        lastFrame = redrawChangesOnly ? new KeptFrame(device) : null;
         (still, stillTop) = keepStillLayer ? (new StillLayer(device, isTop: false), new StillLayer(device, isTop: true)) : (null, null);
         textures = new TextureCache(device);
         effect = new SpriteEffect(device);
@@ -68,6 +85,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many quads at the bottom of the last frame were copied from the still layer rather than drawn.</summary>
     public int StillQuads { get; private set; }
+
+    /// <summary>How many pixels the last frame drew again over the one before it; none when it was drawn whole or copied.</summary>
+    public int RedrawnPixels { get; private set; }
 
     /// <summary>How many textures the last frame showed for the first time.</summary>
     public int FirstShowings => textures.FirstShowings;
@@ -102,6 +122,11 @@ public sealed class Renderer : IDisposable
         var quads = list.Quads;
         // Sending a picture in memory to the device clears its changed rows, so they are read first.
         var (redrawn, lastRedrawn) = (FirstRedrawn(quads), LastRedrawn(quads));
+        // A frame that was prepared and not drawn may have sent a picture that was drawn into: which quads show it is not
+        // known any more, so all of them are drawn again.
+        if (redrawnUnshown)
+            (redrawn, lastRedrawn) = (0, quads.Length - 1);
+        redrawnUnshown |= redrawn < quads.Length;
         var before = shown.AsSpan(0, box == shownBox ? shownCount : 0);
         unmoved = Math.Min(redrawn, quads.CommonPrefixLength(before));
         unmovedTop = Math.Min(quads.Length - 1 - lastRedrawn, CommonSuffixLength(quads, before));
@@ -109,8 +134,54 @@ public sealed class Renderer : IDisposable
         stillTopHolds = stillTop is not null && stillTop.Holds(quads[(lastRedrawn + 1)..], box);
         batcher.Arrange(quads, box.PixelsPerUnit);
         complete = textures.Prepare(batcher.Batches, list, box.PixelsPerUnit);
+        if (lastFrame is not null)
+            PlanRedrawing(quads, before, box, redrawn == quads.Length);
         var same = shownComplete && unmoved == quads.Length && quads.Length == shownCount;
         return !same || !SameCopies();
+    }
+
+    /// <summary>
+    /// Finds the pixels that differ from the frame drawn last: those that the quads between the runs that both frames share
+    /// at their bottom and top touch, in either frame. Only those are drawn again when the rest of the frame is kept, all
+    /// pictures are on the device as they were, and they are few.
+    /// </summary>
+    private void PlanRedrawing(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> before, Letterbox box, bool noneRedrawn)
+    {
+        var bottom = quads.CommonPrefixLength(before);
+        var top = Math.Min(CommonSuffixLength(quads, before), Math.Min(quads.Length, before.Length) - bottom);
+        changed.Clear();
+        FindChanges(quads[bottom..^top], before[bottom..^top], box);
+        throughKept = changed.Pixels <= LargestChange * box.Width * box.Height;
+        onlyChanged = throughKept && lastFrame!.Holds(box) && box == shownBox && shownComplete && complete && noneRedrawn
+            && SameTextures(quads);
+    }
+
+    /// <summary>Whether each texture of these quads that the frame drawn last showed has the same copy on the device.</summary>
+    private bool SameTextures(ReadOnlySpan<Quad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (shownTextures.TryGetValue(quad.Texture, out var copy) && CopyOf(quad.Texture) != copy) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The pixels that differ between two runs of quads. Where they are as long as each other, only the quads that differ
+    /// from those in their place can change a pixel; elsewhere the same quads cover it in the same order.
+    /// </summary>
+    private void FindChanges(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> before, Letterbox box)
+    {
+        var aligned = quads.Length == before.Length;
+        for (var i = 0; i < Math.Max(quads.Length, before.Length); i++)
+        {
+            if (aligned && quads[i].Equals(before[i]))
+                continue;
+            if (i < quads.Length)
+                changed.Add(box.PixelsBetween(quads[i].Min, quads[i].Max));
+            if (i < before.Length)
+                changed.Add(box.PixelsBetween(before[i].Min, before[i].Max));
+        }
     }
 
     /// <summary>Draws the frame last prepared. Returns false when some of it was left out because a picture is still loading.</summary>
@@ -118,6 +189,13 @@ public sealed class Renderer : IDisposable
     {
         var quads = prepared.Quads;
         Remember(quads);
+        RedrawnPixels = 0;
+        if (lastFrame is not null)
+        {
+            if (throughKept)
+                return DrawThroughKept(quads);
+            lastFrame.Forget();
+        }
         var (kept, keptTop) = (0, 0);
         if (still is not null && stillTop is not null)
         {
@@ -151,6 +229,50 @@ public sealed class Renderer : IDisposable
         return complete;
     }
 
+    /// <summary>
+    /// Draws into the kept frame either the pixels that changed or, when it does not hold the last frame as it was, all of
+    /// them, and copies it onto the screen.
+    /// </summary>
+    private bool DrawThroughKept(ReadOnlySpan<Quad> quads)
+    {
+        StillQuads = 0;
+        if (!onlyChanged)
+        {
+            changed.Clear();
+            changed.Add(new Xna.Rectangle(0, 0, preparedBox.Width, preparedBox.Height));
+        }
+        if (changed.All.Count > 0)
+        {
+            var box = lastFrame!.Begin(preparedBox);
+            if (touching.Length < quads.Length)
+                touching = new Quad[quads.Length * 2];
+            foreach (var area in changed.All)
+            {
+                lastFrame.Clear(area);
+                // Quads that touch none of those pixels could only be clipped away.
+                var count = 0;
+                foreach (ref readonly var quad in quads)
+                {
+                    if (box.PixelsBetween(quad.Min, quad.Max).Intersects(area))
+                        touching[count++] = quad;
+                }
+                if (count == 0)
+                    continue;
+                batcher.Arrange(touching.AsSpan(0, count), box.PixelsPerUnit);
+                DrawArranged(touching.AsSpan(0, count), box, lastFrame.Clipped);
+            }
+            lastFrame.End();
+            // A frame that leaves some pictures out is drawn whole again once they are in.
+            if (!complete)
+                lastFrame.Forget();
+        }
+        if (onlyChanged)
+            RedrawnPixels = changed.Pixels;
+        device.Clear(Xna.Color.Black);
+        lastFrame!.Copy(preparedBox);
+        return complete;
+    }
+
     /// <summary>Draws these quads into a still layer, and returns how many it holds now.</summary>
     private int Keep(StillLayer layer, ReadOnlySpan<Quad> quads)
     {
@@ -167,13 +289,13 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws the quads that the batcher has just arranged, into the box of the target that is set.</summary>
-    private void DrawArranged(ReadOnlySpan<Quad> quads, Letterbox box)
+    private void DrawArranged(ReadOnlySpan<Quad> quads, Letterbox box, RasterizerState? rasterizer = null)
     {
         SendVertices(quads, batcher.Places);
         device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
+        device.RasterizerState = rasterizer ?? RasterizerState.CullNone;
         device.Indices = indices;
         effect.TransformMatrix = Xna.Matrix.CreateScale(box.PixelsPerUnit, -box.PixelsPerUnit, 1)
             * Xna.Matrix.CreateTranslation(box.Width / 2f, box.Height / 2f, 0);
@@ -237,18 +359,24 @@ public sealed class Renderer : IDisposable
         if (shown.Length < quads.Length)
             shown = new Quad[quads.Length * 2];
         quads.CopyTo(shown);
-        (shownCount, shownBox, shownComplete) = (quads.Length, preparedBox, complete);
+        (shownCount, shownBox, shownComplete, redrawnUnshown) = (quads.Length, preparedBox, complete, false);
         var batches = batcher.Batches;
         if (shownCopies.Length != batches.Length)
             shownCopies = new Texture2D?[batches.Length];
         for (var i = 0; i < batches.Length; i++)
             shownCopies[i] = CopyOf(batches[i].Texture);
+        if (lastFrame is null)
+            return;
+        shownTextures.Clear();
+        foreach (ref readonly var quad in quads)
+            shownTextures.TryAdd(quad.Texture, CopyOf(quad.Texture));
     }
 
     public void Dispose()
     {
         still?.Dispose();
         stillTop?.Dispose();
+        lastFrame?.Dispose();
         textures.Dispose();
         effect.Dispose();
         indices.Dispose();

@@ -105,9 +105,7 @@ internal sealed class StillLayer(GraphicsDevice device, bool isTop) : IDisposabl
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var quad in layer)
             (min, max) = (Vector2.Min(min, quad.Min), Vector2.Max(max, quad.Max));
-        var (left, top) = ((int)MathF.Floor(min.X * box.PixelsPerUnit + box.Width / 2f), (int)MathF.Floor(box.Height / 2f - max.Y * box.PixelsPerUnit));
-        var (right, bottom) = ((int)MathF.Ceiling(max.X * box.PixelsPerUnit + box.Width / 2f), (int)MathF.Ceiling(box.Height / 2f - min.Y * box.PixelsPerUnit));
-        return Xna.Rectangle.Intersect(new Xna.Rectangle(left, top, right - left, bottom - top), new Xna.Rectangle(0, 0, box.Width, box.Height));
+        return box.PixelsBetween(min, max);
     }
 
     private bool Has(Texture texture)
