@@ -318,8 +318,7 @@ public sealed class Renderer : IDisposable
     {
         for (var i = 0; i < quads.Length; i++)
         {
-            var texture = quads[i].Texture;
-            if (texture.IsInMemory && texture.ChangedRows is var (first, end) && end > first) return i;
+            if (IsRedrawn(quads[i])) return i;
         }
         return quads.Length;
     }
@@ -329,11 +328,14 @@ public sealed class Renderer : IDisposable
     {
         for (var i = quads.Length - 1; i >= 0; i--)
         {
-            var texture = quads[i].Texture;
-            if (texture.IsInMemory && texture.ChangedRows is var (first, end) && end > first) return i;
+            if (IsRedrawn(quads[i])) return i;
         }
         return -1;
     }
+
+    /// <summary>Whether a quad's picture in memory has been drawn into since it was last sent to the device.</summary>
+    private static bool IsRedrawn(in Quad quad) =>
+        quad.Texture is { IsInMemory: true, ChangedRows: var (first, end) } && end > first;
 
     private static int CommonSuffixLength(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> other)
     {
