@@ -201,12 +201,13 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             Assert.True(keeping.Draw());
             var copied = offscreen.Pixels();
             Assert.True(offscreen.Renderer.Draw(plainList, offscreen.Box));
-            // The bottom gives the very pixels; the top, blended as a whole, may round a level the other way.
+            // The bottom gives the very pixels; a run above it, blended as a whole, may round a level the other way.
             var drawn = offscreen.Pixels();
             var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - copied[i]));
-            Assert.True(worst <= (withTop ? 1 : 0), $"frame {frame}: {worst} levels apart");
-            // The turned picture is cut in two where it leaves the screen.
-            var still = frame switch { 0 => 0, 4 => 5, 5 => 1, _ => 4 } + (withTop && frame > 0 ? 1 : 0);
+            Assert.True(worst <= (withTop || frame == 5 ? 1 : 0), $"frame {frame}: {worst} levels apart");
+            // The turned picture is cut in two where it leaves the screen; once it is drawn into, the one above it is
+            // kept on its own.
+            var still = frame switch { 0 => 0, 4 => 5, 5 => 2, _ => 4 } + (withTop && frame > 0 ? 1 : 0);
             Assert.True(still == keeping.StillQuads, $"frame {frame}: {keeping.StillQuads} still");
         }
         offscreen.Finish();
@@ -224,6 +225,45 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             list.Add(new Sprite(pictures[3]), new Rect(step * 90 - 500, step * 130 - 700, 300, 400), Matrix3x2.Identity, uint.MaxValue);
             if (withTop)
                 list.Add(new Sprite(pictures[2]), new Rect(-300, -500, 600, 900), Matrix3x2.Identity, 0xB0B0B0B0);
+        }
+    }
+
+    [Fact]
+    public void AStillRunBetweenMovingQuadsIsCopiedFromAPictureOfItsOwnUntilItChanges()
+    {
+        var offscreen = shared.Renderer;
+        using var keeping = new Renderer(offscreen.Device, keepStillLayer: true);
+        var (kept, plain) = (Pictures(), Pictures());
+        var (keptList, plainList) = (new DrawList(), new DrawList());
+        // Backdrop and top stay from the second frame on; the pair between the moving two, but while it is tinted anew.
+        (uint Tint, int Still)[] frames = [(uint.MaxValue, 0), (uint.MaxValue, 4), (0xC0C0C0C0, 2), (0xC0C0C0C0, 4), (0xC0C0C0C0, 4)];
+        for (var frame = 0; frame < frames.Length; frame++)
+        {
+            Compose(keptList, kept, frame, frames[frame].Tint);
+            Compose(plainList, plain, frame, frames[frame].Tint);
+            keeping.Prepare(keptList, offscreen.Box);
+            Assert.True(keeping.Draw());
+            var copied = offscreen.Pixels();
+            Assert.True(offscreen.Renderer.Draw(plainList, offscreen.Box));
+            var drawn = offscreen.Pixels();
+            var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - copied[i]));
+            Assert.True(worst <= 1, $"frame {frame}: {worst} levels apart");
+            Assert.True(frames[frame].Still == keeping.StillQuads, $"frame {frame}: {keeping.StillQuads} still");
+        }
+        offscreen.Finish();
+
+        static Texture[] Pictures() => [.. Enumerable.Range(0, 3).Select(i => new Texture($"{i}", 4, 4,
+            [.. Enumerable.Range(0, 64).Select(b => (byte)(b % 4 == 3 ? (i == 1 ? 128 : 255) : (b * 37 + i * 71) % (i == 1 ? 128 : 256)))]))];
+
+        static void Compose(DrawList list, Texture[] pictures, int step, uint tint)
+        {
+            list.Clear();
+            list.Add(new Sprite(pictures[0]), new Rect(-540, -960, 1080, 1920), Matrix3x2.Identity, uint.MaxValue);
+            list.Add(new Sprite(pictures[2]), new Rect(step * 70 - 400, -600, 300, 500), Matrix3x2.Identity, uint.MaxValue);
+            list.Add(new Sprite(pictures[1]), new Rect(-540, -900, 1080, 700), Matrix3x2.Identity, tint);
+            list.Add(new Sprite(pictures[1]), new Rect(-540, -900, 1080, 500), Matrix3x2.Identity, tint);
+            list.Add(new Sprite(pictures[2]), new Rect(200, step * 90 - 700, 200, 300), Matrix3x2.CreateRotation(0.2f), 0xE0E0E0E0);
+            list.Add(new Sprite(pictures[2]), new Rect(-300, 300, 500, 400), Matrix3x2.Identity, 0xB0B0B0B0);
         }
     }
 

@@ -42,6 +42,19 @@ public sealed class Renderer : IDisposable
     private bool stillHolds, stillTopHolds;
     private readonly StillLayer? still, stillTop;
 
+    // Runs of the prepared frame, between its bottom and top, that are as they were in the one drawn last; the pictures
+    // kept of some of them; and which of those the frame being drawn copies, in its order.
+    private readonly List<(int Start, int Count)> unmovedRuns = [];
+    private readonly Dictionary<Quad, int> shownAt = [];
+    private readonly List<StillLayer> between = [];
+    private readonly List<(int Start, int Count, StillLayer Layer)> copied = [];
+    private readonly HashSet<StillLayer> used = [];
+    private readonly List<(int Start, int Count, float Saving)> candidates = [];
+    private const int MostBetween = 4;
+    // A picture of its own, drawn again whenever the run changes, is worth it for a run that saves this share of the
+    // screen's pixels or more.
+    private const float LeastSaving = 0.05f;
+
     // The last frame kept whole, the pixels of it that the prepared frame changes, and whether drawing only those is enough.
     private readonly KeptFrame? lastFrame;
     private readonly Dictionary<Engine.Drawing.Texture, Texture2D?> shownTextures = [];
@@ -65,7 +78,7 @@ public sealed class Renderer : IDisposable
     {
         this.device = device;
         lastFrame = redrawChangesOnly ? new KeptFrame(device) : null;
-        (still, stillTop) = keepStillLayer ? (new StillLayer(device, isTop: false), new StillLayer(device, isTop: true)) : (null, null);
+        (still, stillTop) = keepStillLayer ? (new StillLayer(device, isBottom: true), new StillLayer(device, isBottom: false)) : (null, null);
         textures = new TextureCache(device);
         effect = new SpriteEffect(device);
         ushort[] corners = [0, 1, 2, 0, 2, 3];
@@ -130,14 +143,108 @@ public sealed class Renderer : IDisposable
         var before = shown.AsSpan(0, box == shownBox ? shownCount : 0);
         unmoved = Math.Min(redrawn, quads.CommonPrefixLength(before));
         unmovedTop = Math.Min(quads.Length - 1 - lastRedrawn, CommonSuffixLength(quads, before));
-        stillHolds = still is not null && still.Holds(quads[..redrawn], box);
-        stillTopHolds = stillTop is not null && stillTop.Holds(quads[(lastRedrawn + 1)..], box);
+        stillHolds = still is not null && still.HoldsStartOf(quads[..redrawn], box);
+        stillTopHolds = stillTop is not null && stillTop.HoldsEndOf(quads[(lastRedrawn + 1)..], box);
+        if (still is not null)
+            FindUnmovedRuns(quads, before);
         batcher.Arrange(quads, box.PixelsPerUnit);
         complete = textures.Prepare(batcher.Batches, list, box.PixelsPerUnit);
         if (lastFrame is not null)
             PlanRedrawing(quads, before, box, redrawn == quads.Length);
         var same = shownComplete && unmoved == quads.Length && quads.Length == shownCount;
         return !same || !SameCopies();
+    }
+
+    /// <summary>
+    /// Finds the runs of quads that the frame drawn last showed one after another too, leaving out those whose pictures
+    /// have been drawn into since.
+    /// </summary>
+    private void FindUnmovedRuns(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> before)
+    {
+        unmovedRuns.Clear();
+        shownAt.Clear();
+        for (var i = before.Length - 1; i >= 0; i--)
+            shownAt[before[i]] = i;
+        for (var i = 0; i < quads.Length;)
+        {
+            if (!shownAt.TryGetValue(quads[i], out var at) || IsRedrawn(quads[i]))
+            {
+                i++;
+                continue;
+            }
+            var count = 1;
+            while (i + count < quads.Length && at + count < before.Length && quads[i + count].Equals(before[at + count])
+                && !IsRedrawn(quads[i + count]))
+                count++;
+            unmovedRuns.Add((i, count));
+            i += count;
+        }
+    }
+
+    /// <summary>
+    /// Chooses the runs between the bottom and the top that are worth copying from pictures of their own, those that save
+    /// the most first, and draws pictures of those that have none yet.
+    /// </summary>
+    private void ChooseBetween(ReadOnlySpan<Quad> quads, int from, int to)
+    {
+        copied.Clear();
+        used.Clear();
+        candidates.Clear();
+        foreach (var (start, count) in unmovedRuns)
+        {
+            var (first, end) = (Math.Max(start, from), Math.Min(start + count, to));
+            if (end > first && StillLayer.Saving(quads[first..end]) is > LeastSaving and var saving)
+                candidates.Add((first, end - first, saving));
+        }
+        candidates.Sort((one, other) => other.Saving.CompareTo(one.Saving));
+        if (candidates.Count > MostBetween)
+            candidates.RemoveRange(MostBetween, candidates.Count - MostBetween);
+        foreach (var (start, count, _) in candidates)
+            copied.Add((start, count, Holding(quads.Slice(start, count))!));
+        // Those without a picture take one that no run holds any more, drawn anew, once all their pictures are in.
+        for (var i = 0; i < copied.Count && complete; i++)
+        {
+            if (copied[i].Layer is not null)
+                continue;
+            var layer = Unused();
+            if (layer is null && between.Count < MostBetween)
+                between.Add(layer = new StillLayer(device, isBottom: false));
+            if (layer is null)
+                continue;
+            used.Add(layer);
+            Keep(layer, quads.Slice(copied[i].Start, copied[i].Count));
+            copied[i] = copied[i] with { Layer = layer };
+        }
+        copied.RemoveAll(run => run.Layer is null);
+        copied.Sort((one, other) => one.Start.CompareTo(other.Start));
+        foreach (var layer in between)
+        {
+            if (!used.Contains(layer))
+                layer.Forget();
+        }
+    }
+
+    /// <summary>The kept picture of a run, taken for this frame, or null.</summary>
+    private StillLayer? Holding(ReadOnlySpan<Quad> run)
+    {
+        foreach (var layer in between)
+        {
+            if (!used.Contains(layer) && layer.Holds(run, preparedBox) && layer.IsOnDevice(textures))
+            {
+                used.Add(layer);
+                return layer;
+            }
+        }
+        return null;
+    }
+
+    private StillLayer? Unused()
+    {
+        foreach (var layer in between)
+        {
+            if (!used.Contains(layer)) return layer;
+        }
+        return null;
     }
 
     /// <summary>
@@ -210,6 +317,7 @@ public sealed class Renderer : IDisposable
                 keptTop = Keep(stillTop, quads[^top..]);
             if (kept + keptTop > quads.Length)
                 keptTop = 0;
+            ChooseBetween(quads, kept, quads.Length - keptTop);
         }
         StillQuads = kept + keptTop;
         device.Clear(Xna.Color.Black);
@@ -222,8 +330,16 @@ public sealed class Renderer : IDisposable
         }
         if (kept > 0)
             still.Copy(preparedBox);
-        if (kept + keptTop < quads.Length)
-            DrawAgain(quads[kept..^keptTop], preparedBox);
+        var next = kept;
+        foreach (var (start, count, layer) in copied)
+        {
+            if (start > next)
+                DrawAgain(quads[next..start], preparedBox);
+            layer.Copy(preparedBox);
+            (next, StillQuads) = (start + count, StillQuads + count);
+        }
+        if (next < quads.Length - keptTop)
+            DrawAgain(quads[next..^keptTop], preparedBox);
         if (keptTop > 0)
             stillTop!.Copy(preparedBox);
         return complete;
@@ -276,29 +392,39 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws these quads into a still layer, and returns how many it holds now.</summary>
     private int Keep(StillLayer layer, ReadOnlySpan<Quad> quads)
     {
-        DrawAgain(quads, layer.Begin(quads, preparedBox, textures));
+        var (box, held) = layer.Begin(quads, preparedBox, textures);
+        DrawAgain(quads, box, held);
         layer.End();
         return quads.Length;
     }
 
-    /// <summary>Arranges some of the quads of the prepared frame on their own and draws them.</summary>
-    private void DrawAgain(ReadOnlySpan<Quad> quads, Letterbox box)
+    /// <summary>
+    /// Arranges some of the quads of the prepared frame on their own and draws them; into a target that holds only some of
+    /// the box's pixels, where those are given.
+    /// </summary>
+    private void DrawAgain(ReadOnlySpan<Quad> quads, Letterbox box, Xna.Rectangle? held = null)
     {
         batcher.Arrange(quads, box.PixelsPerUnit);
-        DrawArranged(quads, box);
+        DrawArranged(quads, box, held: held);
     }
 
-    /// <summary>Draws the quads that the batcher has just arranged, into the box of the target that is set.</summary>
-    private void DrawArranged(ReadOnlySpan<Quad> quads, Letterbox box, RasterizerState? rasterizer = null)
+    /// <summary>
+    /// Draws the quads that the batcher has just arranged, into the box of the target that is set; into a target that holds
+    /// only some of the box's pixels, where those are given.
+    /// </summary>
+    private void DrawArranged(ReadOnlySpan<Quad> quads, Letterbox box, RasterizerState? rasterizer = null, Xna.Rectangle? held = null)
     {
         SendVertices(quads, batcher.Places);
-        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
+        var from = held?.Location ?? Xna.Point.Zero;
+        device.Viewport = held is { } pixels
+            ? new Viewport(0, 0, pixels.Width, pixels.Height)
+            : new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = rasterizer ?? RasterizerState.CullNone;
         device.Indices = indices;
         effect.TransformMatrix = Xna.Matrix.CreateScale(box.PixelsPerUnit, -box.PixelsPerUnit, 1)
-            * Xna.Matrix.CreateTranslation(box.Width / 2f, box.Height / 2f, 0);
+            * Xna.Matrix.CreateTranslation(box.Width / 2f - from.X, box.Height / 2f - from.Y, 0);
         effect.CurrentTechnique.Passes[0].Apply();
 
         foreach (var batch in batcher.Batches)
@@ -378,6 +504,8 @@ public sealed class Renderer : IDisposable
     {
         still?.Dispose();
         stillTop?.Dispose();
+        foreach (var layer in between)
+            layer.Dispose();
         lastFrame?.Dispose();
         textures.Dispose();
         effect.Dispose();
