@@ -178,7 +178,7 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         var offscreen = shared.Renderer;
         using var keeping = new Renderer(offscreen.Device, keepStillLayer: true);
         // Each renderer sends pictures in memory to the device itself, and marks them sent: each has its own.
-        var (kept, plain) = (Pictures(), Pictures());
+        var (kept, plain) = (Pictures(4), Pictures(4));
         var (keptList, plainList) = (new DrawList(), new DrawList());
 
         for (var frame = 0; frame < 6; frame++)
@@ -213,8 +213,6 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         offscreen.Finish();
 
         // Three pictures, the middle one half transparent, under a fourth that moves across them, and perhaps one more over all.
-        static Texture[] Pictures() => [.. Enumerable.Range(0, 4).Select(i => new Texture($"{i}", 4, 4,
-            [.. Enumerable.Range(0, 64).Select(b => (byte)(b % 4 == 3 ? (i == 1 ? 128 : 255) : (b * 37 + i * 71) % (i == 1 ? 128 : 256)))]))];
 
         static void Compose(DrawList list, Texture[] pictures, int step, bool withTop)
         {
@@ -233,7 +231,7 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     {
         var offscreen = shared.Renderer;
         using var keeping = new Renderer(offscreen.Device, keepStillLayer: true);
-        var (kept, plain) = (Pictures(), Pictures());
+        var (kept, plain) = (Pictures(3), Pictures(3));
         var (keptList, plainList) = (new DrawList(), new DrawList());
         // Backdrop and top stay from the second frame on; the pair between the moving two, but while it is tinted anew.
         (uint Tint, int Still)[] frames = [(uint.MaxValue, 0), (uint.MaxValue, 4), (0xC0C0C0C0, 2), (0xC0C0C0C0, 4), (0xC0C0C0C0, 4)];
@@ -252,8 +250,6 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         }
         offscreen.Finish();
 
-        static Texture[] Pictures() => [.. Enumerable.Range(0, 3).Select(i => new Texture($"{i}", 4, 4,
-            [.. Enumerable.Range(0, 64).Select(b => (byte)(b % 4 == 3 ? (i == 1 ? 128 : 255) : (b * 37 + i * 71) % (i == 1 ? 128 : 256)))]))];
 
         static void Compose(DrawList list, Texture[] pictures, int step, uint tint)
         {
@@ -272,7 +268,7 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     {
         var offscreen = shared.Renderer;
         using var partly = new Renderer(offscreen.Device, redrawChangesOnly: true);
-        var (kept, plain) = (Pictures(), Pictures());
+        var (kept, plain) = (Pictures(4), Pictures(4));
         var (keptList, plainList) = (new DrawList(), new DrawList());
         var frame = new Frame(Backdrop: uint.MaxValue, At: new(-300, -500), Moving: 2, Extra: false, Over: uint.MaxValue);
         // Each step changes the frame before it; some may be drawn in part, the rest must be drawn whole.
@@ -321,8 +317,6 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         }
         offscreen.Finish();
 
-        static Texture[] Pictures() => [.. Enumerable.Range(0, 4).Select(i => new Texture($"{i}", 4, 4,
-            [.. Enumerable.Range(0, 64).Select(b => (byte)(b % 4 == 3 ? (i == 1 ? 128 : 255) : (b * 37 + i * 71) % (i == 1 ? 128 : 256)))]))];
 
         static void Compose(DrawList list, Texture[] pictures, Frame frame)
         {
@@ -338,6 +332,10 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     }
 
     private readonly record struct Frame(uint Backdrop, Vector2 At, int Moving, bool Extra, uint Over);
+
+    /// <summary>Pictures of 4 × 4 pixels in memory, each its own pattern; the second half transparent.</summary>
+    private static Texture[] Pictures(int count) => [.. Enumerable.Range(0, count).Select(i => new Texture($"{i}", 4, 4,
+        [.. Enumerable.Range(0, 64).Select(b => (byte)(b % 4 == 3 ? (i == 1 ? 128 : 255) : (b * 37 + i * 71) % (i == 1 ? 128 : 256)))]))];
 
     /// <summary>A picture of 64 × 64 pixels of one colour in a file.</summary>
     private static (Texture Picture, byte[] Encoded) Plain(SkiaSharp.SKEncodedImageFormat format)
