@@ -227,18 +227,24 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     }
 
     [Fact]
-    public void AStillRunBetweenMovingQuadsIsCopiedFromAPictureOfItsOwnUntilItChanges()
+    public void AStillRunBetweenMovingQuadsIsCopiedFromAPictureOfItsOwnOnceItHasSettledUntilItChanges()
     {
         var offscreen = shared.Renderer;
         using var keeping = new Renderer(offscreen.Device, keepStillLayer: true);
         var (kept, plain) = (Pictures(3), Pictures(3));
         var (keptList, plainList) = (new DrawList(), new DrawList());
-        // Backdrop and top stay from the second frame on; the pair between the moving two, but while it is tinted anew.
-        (uint Tint, int Still)[] frames = [(uint.MaxValue, 0), (uint.MaxValue, 4), (0xC0C0C0C0, 2), (0xC0C0C0C0, 4), (0xC0C0C0C0, 4)];
+        // The backdrop and the top stay from the second frame on; the pair between the moving two from its third frame
+        // unchanged, also where a quad comes in before it, until it is tinted anew; then with that quad, settled too.
+        (uint Tint, bool Extra, int Still, int Drawn)[] frames =
+        [
+            (uint.MaxValue, false, 0, 0), (uint.MaxValue, false, 2, 2), (uint.MaxValue, false, 4, 2), (uint.MaxValue, true, 4, 0),
+            (0xC0C0C0C0, true, 2, 0), (0xC0C0C0C0, true, 2, 0), (0xC0C0C0C0, true, 5, 3),
+        ];
         for (var frame = 0; frame < frames.Length; frame++)
         {
-            Compose(keptList, kept, frame, frames[frame].Tint);
-            Compose(plainList, plain, frame, frames[frame].Tint);
+            var (tint, extra, still, drawnAnew) = frames[frame];
+            Compose(keptList, kept, frame, tint, extra);
+            Compose(plainList, plain, frame, tint, extra);
             keeping.Prepare(keptList, offscreen.Box);
             Assert.True(keeping.Draw());
             var copied = offscreen.Pixels();
@@ -246,16 +252,18 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             var drawn = offscreen.Pixels();
             var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - copied[i]));
             Assert.True(worst <= 1, $"frame {frame}: {worst} levels apart");
-            Assert.True(frames[frame].Still == keeping.StillQuads, $"frame {frame}: {keeping.StillQuads} still");
+            Assert.True((still, drawnAnew) == (keeping.StillQuads, keeping.StillQuadsDrawn),
+                $"frame {frame}: {keeping.StillQuads} still, {keeping.StillQuadsDrawn} drawn into still layers");
         }
         offscreen.Finish();
 
-
-        static void Compose(DrawList list, Texture[] pictures, int step, uint tint)
+        static void Compose(DrawList list, Texture[] pictures, int step, uint tint, bool extra)
         {
             list.Clear();
             list.Add(new Sprite(pictures[0]), new Rect(-540, -960, 1080, 1920), Matrix3x2.Identity, uint.MaxValue);
             list.Add(new Sprite(pictures[2]), new Rect(step * 70 - 400, -600, 300, 500), Matrix3x2.Identity, uint.MaxValue);
+            if (extra)
+                list.Add(new Sprite(pictures[0]), new Rect(300, 600, 100, 100), Matrix3x2.Identity, uint.MaxValue);
             list.Add(new Sprite(pictures[1]), new Rect(-540, -900, 1080, 700), Matrix3x2.Identity, tint);
             list.Add(new Sprite(pictures[1]), new Rect(-540, -900, 1080, 500), Matrix3x2.Identity, tint);
             list.Add(new Sprite(pictures[2]), new Rect(200, step * 90 - 700, 200, 300), Matrix3x2.CreateRotation(0.2f), 0xE0E0E0E0);

@@ -42,15 +42,18 @@ public sealed class Renderer : IDisposable
     private bool stillHolds, stillTopHolds;
     private readonly StillLayer? still, stillTop;
 
-    // Runs of the prepared frame, between its bottom and top, that are as they were in the one drawn last; the pictures
-    // kept of some of them; and which of those the frame being drawn copies, in its order.
-    private readonly List<(int Start, int Count)> unmovedRuns = [];
-    private readonly Dictionary<Quad, int> shownAt = [];
+    // For each quad of the prepared frame and of the one drawn last, how many frames drawn one after another showed it so;
+    // the pictures kept of runs between the bottom and the top; and which of those the frame being drawn copies, in order.
+    private int[] ages = [], shownAges = [];
+    private readonly Dictionary<Quad, int> shownAt = [], preparedAt = [];
     private readonly List<StillLayer> between = [];
     private readonly List<(int Start, int Count, StillLayer Layer)> copied = [];
     private readonly HashSet<StillLayer> used = [];
     private readonly List<(int Start, int Count, float Saving)> candidates = [];
     private const int MostBetween = 4;
+    // A run is drawn into a picture of its own once it has looked the same for this many frames, and is not likely to
+    // change in the next.
+    private const int Settled = 2;
     // A picture of its own, drawn again whenever the run changes, is worth it for a run that saves this share of the
     // screen's pixels or more.
     private const float LeastSaving = 0.05f;
@@ -99,6 +102,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many quads at the bottom of the last frame were copied from the still layer rather than drawn.</summary>
     public int StillQuads { get; private set; }
 
+    /// <summary>How many quads the last frame drew into still layers, to copy them from there on.</summary>
+    public int StillQuadsDrawn { get; private set; }
+
     /// <summary>How many pixels the last frame drew again over the one before it; none when it was drawn whole or copied.</summary>
     public int RedrawnPixels { get; private set; }
 
@@ -146,7 +152,7 @@ public sealed class Renderer : IDisposable
         stillHolds = still is not null && still.HoldsStartOf(quads[..redrawn], box);
         stillTopHolds = stillTop is not null && stillTop.HoldsEndOf(quads[(lastRedrawn + 1)..], box);
         if (still is not null)
-            FindUnmovedRuns(quads, before);
+            CountUnmoved(quads, before);
         batcher.Arrange(quads, box.PixelsPerUnit);
         complete = textures.Prepare(batcher.Batches, list, box.PixelsPerUnit);
         if (lastFrame is not null)
@@ -156,66 +162,81 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Finds the runs of quads that the frame drawn last showed one after another too, leaving out those whose pictures
-    /// have been drawn into since.
+    /// Counts for each quad how many frames drawn one after another have shown it as it is, in the same run, leaving out
+    /// those whose pictures have been drawn into since.
     /// </summary>
-    private void FindUnmovedRuns(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> before)
+    private void CountUnmoved(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> before)
     {
-        unmovedRuns.Clear();
+        if (ages.Length < quads.Length)
+            ages = new int[quads.Length * 2];
         shownAt.Clear();
         for (var i = before.Length - 1; i >= 0; i--)
             shownAt[before[i]] = i;
+        preparedAt.Clear();
+        for (var i = quads.Length - 1; i >= 0; i--)
+            preparedAt[quads[i]] = i;
         for (var i = 0; i < quads.Length;)
         {
+            ages[i] = 0;
             if (!shownAt.TryGetValue(quads[i], out var at) || IsRedrawn(quads[i]))
             {
                 i++;
                 continue;
             }
-            var count = 1;
-            while (i + count < quads.Length && at + count < before.Length && quads[i + count].Equals(before[at + count])
-                && !IsRedrawn(quads[i + count]))
+            var count = 0;
+            do
+            {
+                ages[i + count] = shownAges[at + count] + 1;
                 count++;
-            unmovedRuns.Add((i, count));
+            }
+            while (i + count < quads.Length && at + count < before.Length && quads[i + count].Equals(before[at + count])
+                && !IsRedrawn(quads[i + count]));
             i += count;
         }
     }
 
     /// <summary>
-    /// Chooses the runs between the bottom and the top that are worth copying from pictures of their own, those that save
-    /// the most first, and draws pictures of those that have none yet.
+    /// Chooses the runs between the bottom and the top to copy from pictures of their own: first those whose pictures
+    /// still hold them wherever they are now, then, while pictures are left, the runs that have settled and save the most,
+    /// drawn anew once all their pictures are in.
     /// </summary>
     private void ChooseBetween(ReadOnlySpan<Quad> quads, int from, int to)
     {
         copied.Clear();
         used.Clear();
-        candidates.Clear();
-        foreach (var (start, count) in unmovedRuns)
+        foreach (var layer in between)
         {
-            var (first, end) = (Math.Max(start, from), Math.Min(start + count, to));
-            if (end > first && StillLayer.Saving(quads[first..end]) is > LeastSaving and var saving)
-                candidates.Add((first, end - first, saving));
+            if (layer.Count == 0 || !preparedAt.TryGetValue(layer.First, out var start) || start < from || start + layer.Count > to
+                || IsTaken(start, layer.Count) || !layer.Holds(quads.Slice(start, layer.Count), preparedBox) || !layer.IsOnDevice(textures)
+                || FirstRedrawn(quads.Slice(start, layer.Count)) < layer.Count)
+                continue;
+            used.Add(layer);
+            copied.Add((start, layer.Count, layer));
+        }
+        candidates.Clear();
+        for (var start = from; start < to;)
+        {
+            var end = start;
+            while (end < to && ages[end] >= Settled && !IsTaken(end, 1))
+                end++;
+            if (end > start && StillLayer.Saving(quads[start..end]) is > LeastSaving and var saving)
+                candidates.Add((start, end - start, saving));
+            start = Math.Max(end, start + 1);
         }
         candidates.Sort((one, other) => other.Saving.CompareTo(one.Saving));
-        if (candidates.Count > MostBetween)
-            candidates.RemoveRange(MostBetween, candidates.Count - MostBetween);
         foreach (var (start, count, _) in candidates)
-            copied.Add((start, count, Holding(quads.Slice(start, count))!));
-        // Those without a picture take one that no run holds any more, drawn anew, once all their pictures are in.
-        for (var i = 0; i < copied.Count && complete; i++)
         {
-            if (copied[i].Layer is not null)
-                continue;
+            if (!complete)
+                break;
             var layer = Unused();
             if (layer is null && between.Count < MostBetween)
                 between.Add(layer = new StillLayer(device, isBottom: false));
             if (layer is null)
-                continue;
+                break;
             used.Add(layer);
-            Keep(layer, quads.Slice(copied[i].Start, copied[i].Count));
-            copied[i] = copied[i] with { Layer = layer };
+            Keep(layer, quads.Slice(start, count));
+            copied.Add((start, count, layer));
         }
-        copied.RemoveAll(run => run.Layer is null);
         copied.Sort((one, other) => one.Start.CompareTo(other.Start));
         foreach (var layer in between)
         {
@@ -224,18 +245,14 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>The kept picture of a run, taken for this frame, or null.</summary>
-    private StillLayer? Holding(ReadOnlySpan<Quad> run)
+    /// <summary>Whether a run chosen already holds any of these quads.</summary>
+    private bool IsTaken(int start, int count)
     {
-        foreach (var layer in between)
+        foreach (var run in copied)
         {
-            if (!used.Contains(layer) && layer.Holds(run, preparedBox) && layer.IsOnDevice(textures))
-            {
-                used.Add(layer);
-                return layer;
-            }
+            if (start < run.Start + run.Count && run.Start < start + count) return true;
         }
-        return null;
+        return false;
     }
 
     private StillLayer? Unused()
@@ -296,7 +313,7 @@ public sealed class Renderer : IDisposable
     {
         var quads = prepared.Quads;
         Remember(quads);
-        RedrawnPixels = 0;
+        (RedrawnPixels, StillQuadsDrawn) = (0, 0);
         if (lastFrame is not null)
         {
             if (throughKept)
@@ -392,6 +409,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws these quads into a still layer, and returns how many it holds now.</summary>
     private int Keep(StillLayer layer, ReadOnlySpan<Quad> quads)
     {
+        StillQuadsDrawn += quads.Length;
         var (box, held) = layer.Begin(quads, preparedBox, textures);
         DrawAgain(quads, box, held);
         layer.End();
@@ -488,6 +506,12 @@ public sealed class Renderer : IDisposable
             shown = new Quad[quads.Length * 2];
         quads.CopyTo(shown);
         (shownCount, shownBox, shownComplete, redrawnUnshown) = (quads.Length, preparedBox, complete, false);
+        if (still is not null)
+        {
+            if (shownAges.Length < quads.Length)
+                shownAges = new int[quads.Length * 2];
+            ages.AsSpan(0, quads.Length).CopyTo(shownAges);
+        }
         var batches = batcher.Batches;
         if (shownCopies.Length != batches.Length)
             shownCopies = new Texture2D?[batches.Length];

@@ -31,6 +31,9 @@ internal sealed class StillLayer(GraphicsDevice device, bool isBottom) : IDispos
     /// <summary>How many quads it holds.</summary>
     public int Count { get; private set; }
 
+    /// <summary>The first quad that it holds, while it holds any.</summary>
+    public Quad First => quads[0];
+
     /// <summary>Whether it holds these quads, drawn in a box of this size.</summary>
     public bool Holds(ReadOnlySpan<Quad> run, Letterbox box) =>
         Count > 0 && Count == run.Length && picture is not null && boxSize == new Xna.Point(box.Width, box.Height)
