@@ -272,6 +272,60 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     }
 
     [Fact]
+    public void AQuadThatMovesIsCopiedFromPicturesOfItAsDrawingItAtTheNearestQuarterPixelWould()
+    {
+        var offscreen = shared.Renderer;
+        using var copying = new Renderer(offscreen.Device, copyMoving: true);
+        var (copied, drawn) = (Patterned(), Patterned());
+        var (copiedList, drawnList) = (new DrawList(), new DrawList());
+        // A quarter of a pixel is five units here; it is copied once it has moved, and drawn where it rests or turns.
+        (float X, float Y, float Turn, float DrawnX, bool Copied)[] frames =
+        [
+            (-300, -200, 0, -300, false), (-295, -200, 0, -295, true), (-290, -190, 0, -290, true), (-290, -190, 0, -290, false),
+            (-280, -190, 0, -280, true), (-281.5f, -190, 0, -280, true), (-283, -190, 0, -285, true), (-270, -190, 0.1f, -270, false),
+        ];
+        foreach (var (x, y, turn, drawnX, isCopied) in frames)
+        {
+            Compose(copiedList, copied, x, y, turn);
+            Compose(drawnList, drawn, drawnX, y, turn);
+            copying.Prepare(copiedList, offscreen.Box);
+            while (!copying.Draw())
+            {
+                Thread.Sleep(5);
+                copying.Prepare(copiedList, offscreen.Box);
+            }
+            var shown = offscreen.Pixels();
+            while (!offscreen.Renderer.Draw(drawnList, offscreen.Box))
+                Thread.Sleep(5);
+            var expected = offscreen.Pixels();
+            var worst = Enumerable.Range(0, shown.Length).Max(i => Math.Abs(shown[i] - expected[i]));
+            Assert.True(worst <= 1, $"at {x}: {worst} levels apart");
+            Assert.True(isCopied == copying.MovingQuadsCopied > 0, $"at {x}: {copying.MovingQuadsCopied} copied");
+        }
+        offscreen.Finish();
+
+        static void Compose(DrawList list, Texture picture, float x, float y, float turn)
+        {
+            list.Clear();
+            list.Add(new Sprite(Texture.White), new Rect(-540, -960, 1080, 1920), Matrix3x2.Identity, 0xFF203040);
+            list.Add(new Sprite(picture), new Rect(x, y, 600, 700), Matrix3x2.CreateRotation(turn), 0xE0D0C0E0);
+        }
+
+        // A picture in a file, fine enough to show where it is filtered, half transparent at one side.
+        static Texture Patterned()
+        {
+            using var bitmap = new SkiaSharp.SKBitmap(64, 64, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
+            for (var row = 0; row < 64; row++)
+            {
+                for (var column = 0; column < 64; column++)
+                    bitmap.SetPixel(column, row, new SkiaSharp.SKColor((byte)(column * 4), (byte)((row * 37) % 256), (byte)((column ^ row) * 4), (byte)(column < 32 ? 255 : 128)));
+            }
+            var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+            return new Texture("patterned", 64, 64, () => encoded);
+        }
+    }
+
+    [Fact]
     public void RedrawingOnlyWhatChangedShowsWhatDrawingTheWholeFrameWould()
     {
         var offscreen = shared.Renderer;

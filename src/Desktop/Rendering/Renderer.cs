@@ -49,6 +49,7 @@ public sealed class Renderer : IDisposable
     private readonly List<StillLayer> between = [];
     private readonly List<(int Start, int Count, StillLayer Layer)> copied = [];
     private readonly HashSet<StillLayer> used = [];
+    private readonly MovingPictures? moving;
     private readonly List<(int Start, int Count, float Saving)> candidates = [];
     private const int MostBetween = 4;
     // A run is drawn into a picture of its own once it has looked the same for this many frames, and is not likely to
@@ -77,9 +78,14 @@ public sealed class Renderer : IDisposable
     /// Whether to keep each frame whole in a picture of its own, and draw again only the pixels that the quads which
     /// differ from the frame before touch, where those are few.
     /// </param>
-    public Renderer(GraphicsDevice device, bool keepStillLayer = false, bool redrawChangesOnly = false)
+    /// <param name="copyMoving">
+    /// Whether to copy a large quad that moves without turning or changing its size from pictures of it drawn once for each
+    /// quarter of a pixel that it passes through, placing it to the nearest.
+    /// </param>
+    public Renderer(GraphicsDevice device, bool keepStillLayer = false, bool redrawChangesOnly = false, bool copyMoving = false)
     {
         this.device = device;
+        moving = copyMoving ? new MovingPictures(device) : null;
         lastFrame = redrawChangesOnly ? new KeptFrame(device) : null;
         (still, stillTop) = keepStillLayer ? (new StillLayer(device, isBottom: true), new StillLayer(device, isBottom: false)) : (null, null);
         textures = new TextureCache(device);
@@ -102,6 +108,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many quads at the bottom of the last frame were copied from the still layer rather than drawn.</summary>
     public int StillQuads { get; private set; }
 
+    /// <summary>How many moving quads the last frame copied from their pictures.</summary>
+    public int MovingQuadsCopied => moving?.Copied ?? 0;
+
     /// <summary>How many quads the last frame drew into still layers, to copy them from there on.</summary>
     public int StillQuadsDrawn { get; private set; }
 
@@ -112,7 +121,7 @@ public sealed class Renderer : IDisposable
     public int FirstShowings => textures.FirstShowings;
 
     /// <summary>The device's copy of a texture of the last frame; null while it is loading.</summary>
-    public Texture2D? CopyOf(Engine.Drawing.Texture texture) => textures[texture];
+    public Texture2D? CopyOf(Engine.Drawing.Texture texture) => moving?.CopyOf(texture) ?? textures[texture];
 
     /// <summary>Whether every texture that the last frame expected is on the device already.</summary>
     public bool HasExpected(DrawList list)
@@ -321,6 +330,12 @@ public sealed class Renderer : IDisposable
             lastFrame.Forget();
         }
         var (kept, keptTop) = (0, 0);
+        // Drawn before the back buffer is cleared, which changing the target may undo.
+        moving?.Prepare(quads, preparedBox, CopyOf, (run, box, held) =>
+        {
+            batcher.Arrange(run, box.PixelsPerUnit);
+            DrawArranged(run, box, held: held);
+        });
         if (still is not null && stillTop is not null)
         {
             kept = stillHolds && still.IsOnDevice(textures) ? still.Count : 0;
@@ -342,7 +357,11 @@ public sealed class Renderer : IDisposable
             return complete;
         if (still is null)
         {
-            DrawArranged(quads, preparedBox);
+            // Drawing moving pictures arranged the batcher anew.
+            if (moving is null)
+                DrawArranged(quads, preparedBox);
+            else
+                DrawAgain(quads, preparedBox);
             return complete;
         }
         if (kept > 0)
@@ -422,6 +441,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void DrawAgain(ReadOnlySpan<Quad> quads, Letterbox box, Xna.Rectangle? held = null)
     {
+        // On screen, what moves is copied from its pictures where it has them.
+        if (moving is not null && held is null)
+            quads = moving.Place(quads, box, CopyOf);
         batcher.Arrange(quads, box.PixelsPerUnit);
         DrawArranged(quads, box, held: held);
     }
@@ -450,7 +472,8 @@ public sealed class Renderer : IDisposable
             if (CopyOf(batch.Texture) is not { } texture)
                 continue;
             device.Textures[0] = texture;
-            device.SamplerStates[0] = texture.LevelCount > 1 ? mipmapped : SamplerState.LinearClamp;
+            device.SamplerStates[0] = moving?.CopyOf(batch.Texture) is not null ? SamplerState.PointClamp
+                : texture.LevelCount > 1 ? mipmapped : SamplerState.LinearClamp;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, batch.First * 4, 0, batch.Count * 2);
         }
     }
@@ -530,6 +553,7 @@ public sealed class Renderer : IDisposable
         stillTop?.Dispose();
         foreach (var layer in between)
             layer.Dispose();
+        moving?.Dispose();
         lastFrame?.Dispose();
         textures.Dispose();
         effect.Dispose();

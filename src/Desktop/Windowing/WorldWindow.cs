@@ -95,7 +95,7 @@ public sealed class WorldWindow : Xna.Game
         world = starting.GetAwaiter().GetResult();
         entered = world.Enter();
         Speakers.Instance.Output = audio = AudioDevice.Open();
-        renderer = new Renderer(GraphicsDevice, keepStillLayer: true, redrawChangesOnly: true);
+        renderer = new Renderer(GraphicsDevice, keepStillLayer: true, redrawChangesOnly: true, copyMoving: true);
         input = new SdlInput(world.Input);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
         ShowIcon();

@@ -1,0 +1,253 @@
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Kelvoran.Engine.Drawing.Texture;
+
+namespace Kelvoran.Desktop.Rendering;
+
+/// <summary>
+/// Pictures of large quads that move without turning or changing their size, such as a figure that sways, each drawn once
+/// for every place between two pixels that it passes through, to a quarter of a pixel. Copied pixel for pixel, such a
+/// picture gives the very pixels that drawing the quad there would, at about half what filtering its texture costs on
+/// software GL. A quad so drawn lies up to an eighth of a pixel from where it is; one at rest is drawn where it is.
+/// </summary>
+internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
+{
+    // Places between two pixels, along each axis.
+    private const int Places = 4;
+    // Worth it for a quad that covers this share of the screen or more; the pictures together hold at most so many
+    // screens, and one that no frame has asked for in so many frames goes.
+    private const float Smallest = 0.02f;
+    private const float MostScreens = 4;
+    private const int Patience = 120;
+
+    private readonly Dictionary<Key, Vector2> seen = [], seenBefore = [];
+    private readonly HashSet<Key> repeated = [], moving = [];
+    private readonly Dictionary<(Key, int, int), Picture> pictures = [];
+    private readonly Dictionary<Texture, RenderTarget2D> copies = [];
+    private readonly List<(Key, int, int)> unused = [];
+    private readonly RenderTargetBinding[] before = new RenderTargetBinding[1];
+    private Quad[] placed = [];
+    private int frame;
+
+    /// <summary>How the renderer draws quads into a target that holds only these pixels of the box.</summary>
+    public delegate void DrawInto(ReadOnlySpan<Quad> quads, Letterbox box, Xna.Rectangle held);
+
+    /// <summary>The picture behind a texture that stands in for a quad, or null for any other texture.</summary>
+    public Texture2D? CopyOf(Texture texture) => copies.GetValueOrDefault(texture);
+
+    /// <summary>How many quads of the last frame drawn were copied from pictures.</summary>
+    public int Copied { get; private set; }
+
+    /// <summary>
+    /// Finds the quads of a frame that moved since the frame before, and draws the pictures that they want and that are
+    /// not drawn yet. Call before anything of the frame is drawn, as this changes the target.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf, DrawInto draw)
+    {
+        frame++;
+        seenBefore.Clear();
+        foreach (var (key, min) in seen)
+            seenBefore[key] = min;
+        seen.Clear();
+        repeated.Clear();
+        moving.Clear();
+        foreach (ref readonly var quad in quads)
+        {
+            if (IsWorthIt(quad, box, copyOf) && !seen.TryAdd(KeyOf(quad, box), quad.Min))
+                repeated.Add(KeyOf(quad, box));
+        }
+        // Of two quads alike, which one moved is not known.
+        foreach (var (key, min) in seen)
+        {
+            if (!repeated.Contains(key) && seenBefore.TryGetValue(key, out var was) && was != min)
+                moving.Add(key);
+        }
+        var area = 0L;
+        foreach (var picture in pictures.Values)
+            area += picture.Target.Width * picture.Target.Height;
+        foreach (ref readonly var quad in quads)
+        {
+            if (moving.Count == 0)
+                break;
+            if (!IsWorthIt(quad, box, copyOf) || !moving.Contains(KeyOf(quad, box)))
+                continue;
+            var (place, _) = Snap(quad, box);
+            var name = (KeyOf(quad, box), place.X, place.Y);
+            // A sharper copy of its texture may have come to the device since it was drawn.
+            if (pictures.TryGetValue(name, out var picture) && picture.Source != copyOf(quad.Texture))
+            {
+                Forget(name);
+                picture = null;
+            }
+            if (picture is null)
+            {
+                var size = PictureSize(quad, box);
+                if (area + size.X * size.Y > MostScreens * box.Width * box.Height)
+                    continue;
+                area += size.X * size.Y;
+                pictures[name] = picture = Draw(quad, box, place, size, draw) with { Source = copyOf(quad.Texture) };
+                copies[picture.Texture] = picture.Target;
+            }
+            picture.Used = frame;
+        }
+        unused.Clear();
+        foreach (var (name, picture) in pictures)
+        {
+            if (frame - picture.Used > Patience)
+                unused.Add(name);
+        }
+        foreach (var name in unused)
+            Forget(name);
+    }
+
+    private void Forget((Key, int, int) name)
+    {
+        copies.Remove(pictures[name].Texture);
+        pictures[name].Target.Dispose();
+        pictures.Remove(name);
+    }
+
+    /// <summary>
+    /// These quads, each that is moving copied from its picture where it has one; the span is the caller's until the next
+    /// call.
+    /// </summary>
+    public ReadOnlySpan<Quad> Place(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf)
+    {
+        Copied = 0;
+        if (moving.Count == 0)
+            return quads;
+        if (placed.Length < quads.Length)
+            placed = new Quad[quads.Length * 2];
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var quad = quads[i];
+            placed[i] = quad;
+            if (!IsWorthIt(quad, box, copyOf) || !moving.Contains(KeyOf(quad, box)))
+                continue;
+            var (place, pixel) = Snap(quad, box);
+            if (!pictures.TryGetValue((KeyOf(quad, box), place.X, place.Y), out var picture) || picture.Source != copyOf(quad.Texture))
+                continue;
+            placed[i] = picture.At(pixel, quad.Color, box);
+            Copied++;
+        }
+        return placed.AsSpan(0, quads.Length);
+    }
+
+    private bool IsWorthIt(in Quad quad, Letterbox box, Func<Texture, Texture2D?> copyOf)
+    {
+        if (quad.Texture.IsInMemory || copies.ContainsKey(quad.Texture) || copyOf(quad.Texture) is null || !IsUpright(quad))
+            return false;
+        var pixels = (quad.Max - quad.Min) * box.PixelsPerUnit;
+        return pixels.X * pixels.Y >= Smallest * box.Width * box.Height;
+    }
+
+    /// <summary>
+    /// Whether it is a rectangle along the screen's axes, cut from its texture along the texture's: each corner's texture
+    /// coordinate across follows from where it lies across alone, and likewise down.
+    /// </summary>
+    private static bool IsUpright(in Quad quad)
+    {
+        ReadOnlySpan<Vertex> corners = [quad.A, quad.B, quad.C, quad.D];
+        var (min, max) = (quad.Min, quad.Max);
+        foreach (var corner in corners)
+        {
+            if ((corner.Position.X != min.X && corner.Position.X != max.X) || (corner.Position.Y != min.Y && corner.Position.Y != max.Y))
+                return false;
+            foreach (var other in corners)
+            {
+                if ((corner.Position.X == other.Position.X) != (corner.Uv.X == other.Uv.X)
+                    || (corner.Position.Y == other.Position.Y) != (corner.Uv.Y == other.Uv.Y))
+                    return false;
+            }
+        }
+        return max.X > min.X && max.Y > min.Y;
+    }
+
+    /// <summary>Its texture, cut and size to a sixty-fourth of a pixel, which moving it may round otherwise.</summary>
+    private static Key KeyOf(in Quad quad, Letterbox box)
+    {
+        var min = quad.Min;
+        var steps = box.PixelsPerUnit * 64;
+        return new Key(quad.Texture, Round(quad.A.Position - min), Round(quad.C.Position - min), quad.A.Uv, quad.C.Uv);
+
+        Xna.Point Round(Vector2 offset) => new((int)MathF.Round(offset.X * steps), (int)MathF.Round(offset.Y * steps));
+    }
+
+    /// <summary>
+    /// Where the nearest place to its top left lies between two pixels, in places, and the pixel that place lies in.
+    /// </summary>
+    private static (Xna.Point Place, Xna.Point Pixel) Snap(in Quad quad, Letterbox box)
+    {
+        var (pixelX, placeX) = Split(quad.Min.X * box.PixelsPerUnit + box.Width / 2f);
+        var (pixelY, placeY) = Split(box.Height / 2f - quad.Max.Y * box.PixelsPerUnit);
+        return (new Xna.Point(placeX, placeY), new Xna.Point(pixelX, pixelY));
+
+        static (int Pixel, int Place) Split(float at)
+        {
+            var places = (int)MathF.Round(at * Places);
+            var pixel = (int)MathF.Floor(places / (float)Places);
+            return (pixel, places - pixel * Places);
+        }
+    }
+
+    /// <summary>Its own pixels, and one more each way for where it begins between two.</summary>
+    private static Xna.Point PictureSize(in Quad quad, Letterbox box)
+    {
+        var size = (quad.Max - quad.Min) * box.PixelsPerUnit;
+        return new Xna.Point((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
+    }
+
+    private Picture Draw(in Quad quad, Letterbox box, Xna.Point place, Xna.Point size, DrawInto draw)
+    {
+        var target = new RenderTarget2D(device, size.X, size.Y);
+        var targetBefore = device.RenderTargetCount > 0;
+        if (targetBefore)
+            device.GetRenderTargets(before);
+        device.SetRenderTarget(target);
+        device.Clear(Xna.Color.Transparent);
+        // Its top left where the place lies in the picture's first pixel. Drawn white: its tint and fading multiply the
+        // picture as they would the texture.
+        var ppu = box.PixelsPerUnit;
+        var shift = new Vector2(
+            ((float)place.X / Places - box.Width / 2f) / ppu - quad.Min.X,
+            (box.Height / 2f - (float)place.Y / Places) / ppu - quad.Max.Y);
+        var there = new Quad(quad.Texture, uint.MaxValue, Moved(quad.A), Moved(quad.B), Moved(quad.C), Moved(quad.D));
+        draw(new ReadOnlySpan<Quad>(in there), box with { Left = 0, Top = 0 }, new Xna.Rectangle(0, 0, size.X, size.Y));
+        if (targetBefore)
+            device.SetRenderTargets(before);
+        else
+            device.SetRenderTarget(null);
+        var texture = new Texture("Moving picture", size.X, size.Y, () => throw new InvalidOperationException("It is on the device only."));
+        return new Picture(texture, target) { Used = frame };
+
+        Vertex Moved(Vertex corner) => corner with { Position = corner.Position + shift };
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in pictures.Values)
+            picture.Target.Dispose();
+        pictures.Clear();
+        copies.Clear();
+    }
+
+    private readonly record struct Key(Texture Texture, Xna.Point A, Xna.Point C, Vector2 UvA, Vector2 UvC);
+
+    /// <param name="Texture">What stands in for it in a quad.</param>
+    private sealed record Picture(Texture Texture, RenderTarget2D Target)
+    {
+        /// <summary>The device's copy of the quad's texture that it was drawn from, and the last frame that asked for it.</summary>
+        public Texture2D? Source { get; init; }
+        public int Used { get; set; }
+
+        /// <summary>A quad that copies the picture with its top left pixel at this one of the box, tinted.</summary>
+        public Quad At(Xna.Point pixel, uint color, Letterbox box)
+        {
+            var ppu = box.PixelsPerUnit;
+            var (left, right) = ((pixel.X - box.Width / 2f) / ppu, (pixel.X + Target.Width - box.Width / 2f) / ppu);
+            var (top, bottom) = ((box.Height / 2f - pixel.Y) / ppu, (box.Height / 2f - pixel.Y - Target.Height) / ppu);
+            return new Quad(Texture, color,
+                new Vertex(new Vector2(left, bottom), new Vector2(0, 1)), new Vertex(new Vector2(right, bottom), new Vector2(1, 1)),
+                new Vertex(new Vector2(right, top), new Vector2(1, 0)), new Vertex(new Vector2(left, top), new Vector2(0, 0)));
+        }
+    }
+}
