@@ -34,7 +34,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     /// <summary>The picture behind a texture that stands in for a quad, or null for any other texture.</summary>
     public Texture2D? CopyOf(Texture texture) => copies.GetValueOrDefault(texture);
 
-    /// <summary>How many quads of the last frame drawn were copied from pictures.</summary>
+    /// <summary>How many quads the frame being drawn, or the last, copied from pictures.</summary>
     public int Copied { get; private set; }
 
     /// <summary>
@@ -43,7 +43,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     /// </summary>
     public void Prepare(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf, DrawInto draw)
     {
-        frame++;
+        (frame, Copied) = (frame + 1, 0);
         seenBefore.Clear();
         foreach (var (key, min) in seen)
             seenBefore[key] = min;
@@ -112,7 +112,6 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     /// </summary>
     public ReadOnlySpan<Quad> Place(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf)
     {
-        Copied = 0;
         if (moving.Count == 0)
             return quads;
         if (placed.Length < quads.Length)
