@@ -6,8 +6,9 @@ namespace Kelvoran.Desktop.Rendering;
 /// <summary>
 /// Pictures of large quads that move without turning or changing their size, such as a figure that sways, each drawn once
 /// for every place between two pixels that it passes through, to a quarter of a pixel. Copied pixel for pixel, such a
-/// picture gives the very pixels that drawing the quad there would, at about half what filtering its texture costs on
-/// software GL. A quad so drawn lies up to an eighth of a pixel from where it is; one at rest is drawn where it is.
+/// picture gives the very pixels that drawing the quad there would, for about a quarter less than filtering its texture
+/// costs on software GL. A quad so drawn lies up to an eighth of a pixel from where it is; one at rest is drawn where it
+/// is.
 /// </summary>
 internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
 {
