@@ -45,7 +45,7 @@ public sealed class Renderer : IDisposable
     // For each quad of the prepared frame and of the one drawn last, how many frames drawn one after another showed it so;
     // the pictures kept of runs between the bottom and the top; and which of those the frame being drawn copies, in order.
     private int[] ages = [], shownAges = [];
-    private readonly Dictionary<Quad, int> shownAt = [], preparedAt = [];
+    private readonly Dictionary<Quad, int> shownAt = [];
     private readonly List<StillLayer> between = [];
     private readonly List<(int Start, int Count, StillLayer Layer)> copied = [];
     private readonly HashSet<StillLayer> used = [];
@@ -181,9 +181,6 @@ public sealed class Renderer : IDisposable
         shownAt.Clear();
         for (var i = before.Length - 1; i >= 0; i--)
             shownAt[before[i]] = i;
-        preparedAt.Clear();
-        for (var i = quads.Length - 1; i >= 0; i--)
-            preparedAt[quads[i]] = i;
         for (var i = 0; i < quads.Length;)
         {
             ages[i] = 0;
@@ -215,8 +212,9 @@ public sealed class Renderer : IDisposable
         used.Clear();
         foreach (var layer in between)
         {
-            if (layer.Count == 0 || !preparedAt.TryGetValue(layer.First, out var start) || start < from || start + layer.Count > to
-                || IsTaken(start, layer.Count) || !layer.Holds(quads.Slice(start, layer.Count), preparedBox) || !layer.IsOnDevice(textures)
+            var start = layer.Count == 0 ? -1 : from + quads[from..to].IndexOf(layer.First);
+            if (start < from || start + layer.Count > to || IsTaken(start, layer.Count)
+                || !layer.Holds(quads.Slice(start, layer.Count), preparedBox) || !layer.IsOnDevice(textures)
                 || FirstRedrawn(quads.Slice(start, layer.Count)) < layer.Count)
                 continue;
             used.Add(layer);
