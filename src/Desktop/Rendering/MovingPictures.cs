@@ -20,8 +20,10 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     private const float MostScreens = 4;
     private const int Patience = 120;
 
-    private readonly Dictionary<Key, Vector2> seen = [], seenBefore = [];
-    private readonly HashSet<Key> repeated = [], moving = [];
+    private Dictionary<Key, Vector2> seen = [], seenBefore = [];
+    private readonly HashSet<Key> repeated = [];
+    private readonly List<(Key Key, int Index)> worthIt = [];
+    private readonly Dictionary<Quad, Quad> standIns = [];
     private readonly Dictionary<(Key, int, int), Picture> pictures = [];
     private readonly Dictionary<Texture, RenderTarget2D> copies = [];
     private readonly List<(Key, int, int)> unused = [];
@@ -39,40 +41,38 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     public int Copied { get; private set; }
 
     /// <summary>
-    /// Finds the quads of a frame that moved since the frame before, and draws the pictures that they want and that are
-    /// not drawn yet. Call before anything of the frame is drawn, as this changes the target.
+    /// Finds the quads of a frame that moved since the frame before, draws the pictures that they want and that are not
+    /// drawn yet, and works out what stands in for each. Call before anything of the frame is drawn, as this changes the
+    /// target.
     /// </summary>
     public void Prepare(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf, DrawInto draw)
     {
         (frame, Copied) = (frame + 1, 0);
-        seenBefore.Clear();
-        foreach (var (key, min) in seen)
-            seenBefore[key] = min;
+        (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
         repeated.Clear();
-        moving.Clear();
-        foreach (ref readonly var quad in quads)
+        worthIt.Clear();
+        standIns.Clear();
+        for (var i = 0; i < quads.Length; i++)
         {
-            if (IsWorthIt(quad, box, copyOf) && !seen.TryAdd(KeyOf(quad, box), quad.Min))
-                repeated.Add(KeyOf(quad, box));
-        }
-        // Of two quads alike, which one moved is not known.
-        foreach (var (key, min) in seen)
-        {
-            if (!repeated.Contains(key) && seenBefore.TryGetValue(key, out var was) && was != min)
-                moving.Add(key);
+            if (!IsWorthIt(quads[i], box, copyOf))
+                continue;
+            var key = KeyOf(quads[i], box);
+            worthIt.Add((key, i));
+            if (!seen.TryAdd(key, quads[i].Min))
+                repeated.Add(key);
         }
         var area = 0L;
         foreach (var picture in pictures.Values)
             area += picture.Target.Width * picture.Target.Height;
-        foreach (ref readonly var quad in quads)
+        foreach (var (key, index) in worthIt)
         {
-            if (moving.Count == 0)
-                break;
-            if (!IsWorthIt(quad, box, copyOf) || !moving.Contains(KeyOf(quad, box)))
+            var quad = quads[index];
+            // Of two quads alike, which one moved is not known.
+            if (repeated.Contains(key) || !seenBefore.TryGetValue(key, out var was) || was == quad.Min)
                 continue;
-            var (place, _) = Snap(quad, box);
-            var name = (KeyOf(quad, box), place.X, place.Y);
+            var (place, pixel) = Snap(quad, box);
+            var name = (key, place.X, place.Y);
             // A sharper copy of its texture may have come to the device since it was drawn.
             if (pictures.TryGetValue(name, out var picture) && picture.Source != copyOf(quad.Texture))
             {
@@ -89,6 +89,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
                 copies[picture.Texture] = picture.Target;
             }
             picture.Used = frame;
+            standIns[quad] = picture.At(pixel, quad.Color, box);
         }
         unused.Clear();
         foreach (var (name, picture) in pictures)
@@ -108,26 +109,22 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// These quads, each that is moving copied from its picture where it has one; the span is the caller's until the next
-    /// call.
+    /// These quads of the frame last prepared, each that is moving copied from its picture where it has one; the span is
+    /// the caller's until the next call.
     /// </summary>
-    public ReadOnlySpan<Quad> Place(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf)
+    public ReadOnlySpan<Quad> Place(ReadOnlySpan<Quad> quads)
     {
-        if (moving.Count == 0)
+        if (standIns.Count == 0)
             return quads;
         if (placed.Length < quads.Length)
             placed = new Quad[quads.Length * 2];
         for (var i = 0; i < quads.Length; i++)
         {
-            var quad = quads[i];
-            placed[i] = quad;
-            if (!IsWorthIt(quad, box, copyOf) || !moving.Contains(KeyOf(quad, box)))
-                continue;
-            var (place, pixel) = Snap(quad, box);
-            if (!pictures.TryGetValue((KeyOf(quad, box), place.X, place.Y), out var picture) || picture.Source != copyOf(quad.Texture))
-                continue;
-            placed[i] = picture.At(pixel, quad.Color, box);
-            Copied++;
+            var found = standIns.TryGetValue(quads[i], out placed[i]);
+            if (found)
+                Copied++;
+            else
+                placed[i] = quads[i];
         }
         return placed.AsSpan(0, quads.Length);
     }

@@ -441,7 +441,7 @@ public sealed class Renderer : IDisposable
     {
         // On screen, what moves is copied from its pictures where it has them.
         if (moving is not null && held is null)
-            quads = moving.Place(quads, box, CopyOf);
+            quads = moving.Place(quads);
         batcher.Arrange(quads, box.PixelsPerUnit);
         DrawArranged(quads, box, held: held);
     }
