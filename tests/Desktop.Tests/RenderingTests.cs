@@ -203,7 +203,7 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             Assert.True(offscreen.Renderer.Draw(plainList, offscreen.Box));
             // The bottom gives the very pixels; a run above it, blended as a whole, may round a level the other way.
             var drawn = offscreen.Pixels();
-            var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - copied[i]));
+            var worst = LevelsApart(drawn, copied);
             Assert.True(worst <= (withTop || frame == 5 ? 1 : 0), $"frame {frame}: {worst} levels apart");
             // The turned picture is cut in two where it leaves the screen; once it is drawn into, the one above it is
             // kept on its own.
@@ -250,7 +250,7 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             var copied = offscreen.Pixels();
             Assert.True(offscreen.Renderer.Draw(plainList, offscreen.Box));
             var drawn = offscreen.Pixels();
-            var worst = Enumerable.Range(0, drawn.Length).Max(i => Math.Abs(drawn[i] - copied[i]));
+            var worst = LevelsApart(drawn, copied);
             Assert.True(worst <= 1, $"frame {frame}: {worst} levels apart");
             Assert.True((still, drawnAnew) == (keeping.StillQuads, keeping.StillQuadsDrawn),
                 $"frame {frame}: {keeping.StillQuads} still, {keeping.StillQuadsDrawn} drawn into still layers");
@@ -298,7 +298,7 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             while (!offscreen.Renderer.Draw(drawnList, offscreen.Box))
                 Thread.Sleep(5);
             var expected = offscreen.Pixels();
-            var worst = Enumerable.Range(0, shown.Length).Max(i => Math.Abs(shown[i] - expected[i]));
+            var worst = LevelsApart(shown, expected);
             Assert.True(worst <= 1, $"at {x}: {worst} levels apart");
             Assert.True(isCopied == copying.MovingQuadsCopied > 0, $"at {x}: {copying.MovingQuadsCopied} copied");
         }
@@ -394,6 +394,9 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
     }
 
     private readonly record struct Frame(uint Backdrop, Vector2 At, int Moving, bool Extra, uint Over);
+
+    /// <summary>The most that any channel of any pixel differs between two pictures of the same size.</summary>
+    private static int LevelsApart(byte[] one, byte[] other) => Enumerable.Range(0, one.Length).Max(i => Math.Abs(one[i] - other[i]));
 
     /// <summary>Pictures of 4 × 4 pixels in memory, each its own pattern; the second half transparent.</summary>
     private static Texture[] Pictures(int count) => [.. Enumerable.Range(0, count).Select(i => new Texture($"{i}", 4, 4,
