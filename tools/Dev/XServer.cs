@@ -15,11 +15,18 @@ public sealed class XServer : IDisposable
     /// <summary>The id of the root window, which holds the keyboard when no window of a program does.</summary>
     public string Root => field ??= Tool("search", "--maxdepth", "0", "--name", "")[0];
 
+    /// <summary>Points a program at this display, and away from a Wayland one that the desktop may have as well.</summary>
+    public ProcessStartInfo Show(ProcessStartInfo start)
+    {
+        start.Environment["DISPLAY"] = Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        return start;
+    }
+
     /// <summary>Runs xdotool on the display and returns the lines that it prints.</summary>
     public string[] Tool(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = Name;
+        var start = Show(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true });
         using var tool = Process.Start(start) ?? throw new InvalidOperationException("xdotool cannot be started.");
         var error = tool.StandardError.ReadToEndAsync();
         var lines = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -73,8 +73,7 @@ public sealed class IdleBenchmark : Benchmark
         public Window(XServer display, ProcessStartInfo start)
         {
             this.display = display;
-            start.Environment["DISPLAY"] = display.Name;
-            start.Environment["WAYLAND_DISPLAY"] = null;
+            display.Show(start);
             start.Environment["ALSOFT_DRIVERS"] = "null";
             start.RedirectStandardError = true;
             process = Process.Start(start)!;

@@ -20,23 +20,19 @@ public sealed class StartBenchmark : Benchmark
         var game = Path.Combine(AppContext.BaseDirectory, "Kelvoran.Desktop.dll");
 
         // The first start fills the system's file cache, as building the game would have.
-        Start(game, display?.Name);
-        var times = Enumerable.Range(0, Starts).Select(_ => Start(game, display?.Name)).Order().ToList();
+        Start(game, display);
+        var times = Enumerable.Range(0, Starts).Select(_ => Start(game, display)).Order().ToList();
         var startMs = Math.Round(times[Starts / 2]);
         return (new { starts = Starts, startMs, slowestMs = Math.Round(times[^1]) }, startMs <= TargetMilliseconds);
     }
 
     /// <summary>Starts the game on a data folder of its own and returns the milliseconds until it shows the title.</summary>
-    private static double Start(string game, string? display)
+    private static double Start(string game, XServer? display)
     {
         var data = Directory.CreateTempSubdirectory("kelvoran-start-");
         var log = Path.Combine(data.FullName, "game.log");
         var start = new ProcessStartInfo("dotnet", [game, "--data", data.FullName]) { RedirectStandardError = true };
-        if (display is not null)
-        {
-            start.Environment["DISPLAY"] = display;
-            start.Environment["WAYLAND_DISPLAY"] = null;
-        }
+        display?.Show(start);
         start.Environment["ALSOFT_DRIVERS"] = "null";
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
