@@ -9,10 +9,9 @@ namespace Kelvoran.Desktop.Rendering;
 internal sealed class KeptFrame(GraphicsDevice device) : IDisposable
 {
     private readonly SpriteBatch copier = new(device);
-    private readonly RenderTargetBinding[] before = new RenderTargetBinding[1];
+    private readonly TargetSwitch target = new(device);
     private readonly Texture2D white = White(device);
     private RenderTarget2D? picture;
-    private bool targetBefore;
 
     /// <summary>Clips drawing to the scissor rectangle, and culls nothing, as the plain drawing does.</summary>
     public RasterizerState Clipped { get; } = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -38,10 +37,7 @@ internal sealed class KeptFrame(GraphicsDevice device) : IDisposable
             picture = new RenderTarget2D(device, box.Width, box.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
                 RenderTargetUsage.PreserveContents);
         }
-        targetBefore = device.RenderTargetCount > 0;
-        if (targetBefore)
-            device.GetRenderTargets(before);
-        device.SetRenderTarget(picture);
+        target.To(picture);
         device.Viewport = new Viewport(0, 0, box.Width, box.Height);
         IsWhole = true;
         return box with { Left = 0, Top = 0 };
@@ -59,10 +55,7 @@ internal sealed class KeptFrame(GraphicsDevice device) : IDisposable
     /// <summary>Sets the target that was set before <see cref="Begin"/>.</summary>
     public void End()
     {
-        if (targetBefore)
-            device.SetRenderTargets(before);
-        else
-            device.SetRenderTarget(null);
+        target.Back();
     }
 
     /// <summary>Copies the picture into the box, pixel for pixel.</summary>

@@ -27,7 +27,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     private readonly Dictionary<(Key, int, int), Picture> pictures = [];
     private readonly Dictionary<Texture, RenderTarget2D> copies = [];
     private readonly List<(Key, int, int)> unused = [];
-    private readonly RenderTargetBinding[] before = new RenderTargetBinding[1];
+    private readonly TargetSwitch switching = new(device);
     private Quad[] placed = [];
     private int frame;
 
@@ -196,10 +196,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     private Picture Draw(in Quad quad, Letterbox box, Xna.Point place, Xna.Point size, DrawInto draw)
     {
         var target = new RenderTarget2D(device, size.X, size.Y);
-        var targetBefore = device.RenderTargetCount > 0;
-        if (targetBefore)
-            device.GetRenderTargets(before);
-        device.SetRenderTarget(target);
+        switching.To(target);
         device.Clear(Xna.Color.Transparent);
         // Its top left where the place lies in the picture's first pixel. Drawn white: its tint and fading multiply the
         // picture as they would the texture.
@@ -209,10 +206,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
             (box.Height / 2f - (float)place.Y / Places) / ppu - quad.Max.Y);
         var there = new Quad(quad.Texture, uint.MaxValue, Moved(quad.A), Moved(quad.B), Moved(quad.C), Moved(quad.D));
         draw(new ReadOnlySpan<Quad>(in there), box with { Left = 0, Top = 0 }, new Xna.Rectangle(0, 0, size.X, size.Y));
-        if (targetBefore)
-            device.SetRenderTargets(before);
-        else
-            device.SetRenderTarget(null);
+        switching.Back();
         var texture = new Texture("Moving picture", size.X, size.Y, () => throw new InvalidOperationException("It is on the device only."));
         return new Picture(texture, target) { Used = frame };
 

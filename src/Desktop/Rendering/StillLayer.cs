@@ -14,7 +14,7 @@ internal sealed class StillLayer(GraphicsDevice device, bool isBottom) : IDispos
 {
     private readonly SpriteBatch copier = new(device);
     private readonly List<(Texture Texture, Texture2D? Copy)> sources = [];
-    private readonly RenderTargetBinding[] before = new RenderTargetBinding[1];
+    private readonly TargetSwitch target = new(device);
     private RenderTarget2D? picture;
     // A draw call on software GL costs about as much as filling this share of the screen.
     private const float CallCost = 0.02f;
@@ -22,7 +22,6 @@ internal sealed class StillLayer(GraphicsDevice device, bool isBottom) : IDispos
     private const float CopyCost = 0.6f;
 
     private Quad[] quads = [];
-    private bool targetBefore;
     private Xna.Point boxSize;
 
     // The pixels of the box that its quads may touch, which its picture holds.
@@ -109,10 +108,7 @@ internal sealed class StillLayer(GraphicsDevice device, bool isBottom) : IDispos
             if (!Has(quad.Texture))
                 sources.Add((quad.Texture, textures[quad.Texture]));
         }
-        targetBefore = device.RenderTargetCount > 0;
-        if (targetBefore)
-            device.GetRenderTargets(before);
-        device.SetRenderTarget(picture);
+        target.To(picture);
         device.Clear(isBottom ? Xna.Color.Black : Xna.Color.Transparent);
         return (box with { Left = 0, Top = 0 }, area);
     }
@@ -120,10 +116,7 @@ internal sealed class StillLayer(GraphicsDevice device, bool isBottom) : IDispos
     /// <summary>Sets the target that was set before <see cref="Begin"/>.</summary>
     public void End()
     {
-        if (targetBefore)
-            device.SetRenderTargets(before);
-        else
-            device.SetRenderTarget(null);
+        target.Back();
     }
 
     /// <summary>The pixels of a box that quads may touch.</summary>
