@@ -205,9 +205,8 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             var drawn = offscreen.Pixels();
             var worst = LevelsApart(drawn, copied);
             Assert.True(worst <= (withTop || frame == 5 ? 1 : 0), $"frame {frame}: {worst} levels apart");
-            // The turned picture is cut in two where it leaves the screen; once it is drawn into, the one above it is
-            // kept on its own.
-            var still = frame switch { 0 => 0, 4 => 5, 5 => 2, _ => 4 } + (withTop && frame > 0 ? 1 : 0);
+            // Once the turned picture is drawn into, the one above it is kept on its own.
+            var still = frame switch { 0 => 0, 4 => 4, 5 => 2, _ => 3 } + (withTop && frame > 0 ? 1 : 0);
             Assert.True(still == keeping.StillQuads, $"frame {frame}: {keeping.StillQuads} still");
         }
         offscreen.Finish();
@@ -310,18 +309,48 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             list.Add(new Sprite(Texture.White), new Rect(-540, -960, 1080, 1920), Matrix3x2.Identity, 0xFF203040);
             list.Add(new Sprite(picture), new Rect(x, y, 600, 700), Matrix3x2.CreateRotation(turn), 0xE0D0C0E0);
         }
+    }
 
-        // A picture in a file, fine enough to show where it is filtered, half transparent at one side.
-        static Texture Patterned()
+    [Fact]
+    public void AFrameIsNotDrawnAgainWhileWhatMovesInItStaysAtTheNearestQuarterPixel()
+    {
+        var offscreen = shared.Renderer;
+        using var window = new Renderer(offscreen.Device, keepStillLayer: true, redrawChangesOnly: true, copyMoving: true);
+        var (copied, drawn) = (Patterned(), Patterned());
+        var (copiedList, drawnList) = (new DrawList(), new DrawList());
+        // Two quads alike move together, a quarter of a pixel being five units; one at rest is drawn where it is.
+        (float X, float DrawnX, bool Differs, int Copied)[] frames =
+        [
+            (-300, -300, true, 0), (-295, -295, true, 2), (-290, -290, true, 2), (-289, -290, false, 2), (-291.5f, -290, false, 2),
+            (-286, -285, true, 2), (-286, -286, true, 0), (-286, -286, false, 0),
+        ];
+        foreach (var (x, drawnX, differs, isCopied) in frames)
         {
-            using var bitmap = new SkiaSharp.SKBitmap(64, 64, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
-            for (var row = 0; row < 64; row++)
+            Compose(copiedList, copied, x);
+            Compose(drawnList, drawn, drawnX);
+            Assert.True(differs == window.Prepare(copiedList, offscreen.Box), $"at {x}");
+            Assert.True(isCopied == window.MovingQuadsCopied, $"at {x}: {window.MovingQuadsCopied} copied");
+            if (!differs)
+                continue;
+            while (!window.Draw())
             {
-                for (var column = 0; column < 64; column++)
-                    bitmap.SetPixel(column, row, new SkiaSharp.SKColor((byte)(column * 4), (byte)((row * 37) % 256), (byte)((column ^ row) * 4), (byte)(column < 32 ? 255 : 128)));
+                Thread.Sleep(5);
+                window.Prepare(copiedList, offscreen.Box);
             }
-            var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
-            return new Texture("patterned", 64, 64, () => encoded);
+            var shown = offscreen.Pixels();
+            while (!offscreen.Renderer.Draw(drawnList, offscreen.Box))
+                Thread.Sleep(5);
+            var worst = LevelsApart(shown, offscreen.Pixels());
+            Assert.True(worst <= 1, $"at {x}: {worst} levels apart");
+        }
+        offscreen.Finish();
+
+        static void Compose(DrawList list, Texture picture, float x)
+        {
+            list.Clear();
+            list.Add(new Sprite(Texture.White), new Rect(-540, -960, 1080, 1920), Matrix3x2.Identity, 0xFF203040);
+            list.Add(new Sprite(picture), new Rect(x, -600, 500, 600), Matrix3x2.Identity, 0xE0D0C0E0);
+            list.Add(new Sprite(picture), new Rect(x + 350, 100, 500, 600), Matrix3x2.Identity, 0xE0D0C0E0);
         }
     }
 
@@ -345,7 +374,10 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             ("another picture", f => f with { Moving = 0 }, true),
             ("the one over all tinted", f => f with { Over = 0xC0A06040 }, true),
             ("the backdrop tinted", f => f with { Backdrop = 0xFF8090A0 }, false),
-            ("moved after a whole frame", f => f with { At = f.At + new Vector2(200, 0) }, false),
+            ("moved after a whole frame that followed one drawn in part", f => f with { At = f.At + new Vector2(200, 0) }, true),
+            ("the backdrop tinted back", f => f with { Backdrop = uint.MaxValue }, false),
+            ("the backdrop tinted again", f => f with { Backdrop = 0xFF8090A0 }, false),
+            ("moved after two whole frames", f => f with { At = f.At + new Vector2(-200, 0) }, false),
             ("moved again", f => f with { At = f.At + new Vector2(0, 300) }, true),
             ("a picture under it drawn into", f => f, false),
             ("one over all drawn into while no frame was drawn", f => f, false),
@@ -391,6 +423,19 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
             list.Add(new Sprite(pictures[1]), new Rect(-200, 400, 300, 200), Matrix3x2.Identity, uint.MaxValue);
             list.Add(new Sprite(pictures[3]), new Rect(-500, -900, 400, 300), Matrix3x2.Identity, frame.Over);
         }
+    }
+
+    /// <summary>A picture in a file, fine enough to show where it is filtered, half transparent at one side.</summary>
+    private static Texture Patterned()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(64, 64, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
+        for (var row = 0; row < 64; row++)
+        {
+            for (var column = 0; column < 64; column++)
+                bitmap.SetPixel(column, row, new SkiaSharp.SKColor((byte)(column * 4), (byte)((row * 37) % 256), (byte)((column ^ row) * 4), (byte)(column < 32 ? 255 : 128)));
+        }
+        var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+        return new Texture("patterned", 64, 64, () => encoded);
     }
 
     private readonly record struct Frame(uint Backdrop, Vector2 At, int Moving, bool Extra, uint Over);

@@ -8,7 +8,8 @@ namespace Kelvoran.Desktop.Rendering;
 /// for every place between two pixels that it passes through, to a quarter of a pixel. Copied pixel for pixel, such a
 /// picture gives the very pixels that drawing the quad there would, for about a quarter less than filtering its texture
 /// costs on software GL. A quad so drawn lies up to an eighth of a pixel from where it is; one at rest is drawn where it
-/// is.
+/// is. A frame whose moving quads all stay at the places they had is the same as the one before, which a slow sway is for
+/// most frames.
 /// </summary>
 internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
 {
@@ -17,59 +18,68 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     // Worth it for a quad that covers this share of the screen or more; the pictures together hold at most so many
     // screens, and one that no frame has asked for in so many frames goes.
     private const float Smallest = 0.02f;
-    private const float MostScreens = 4;
+    private const float MostScreens = 6;
     private const int Patience = 120;
 
-    private Dictionary<Key, Vector2> seen = [], seenBefore = [];
-    private readonly HashSet<Key> repeated = [];
-    private readonly List<(Key Key, int Index)> worthIt = [];
+    // Where each was in this frame and the one before; quads alike are told apart by their order.
+    private Dictionary<(Key, int), Vector2> seen = [], seenBefore = [];
+    private readonly Dictionary<Key, int> alike = [];
+    private readonly List<(Key Key, int Order, int Index)> worthIt = [];
     private readonly Dictionary<Quad, Quad> standIns = [];
     private readonly Dictionary<(Key, int, int), Picture> pictures = [];
-    private readonly Dictionary<Texture, RenderTarget2D> copies = [];
+    private readonly Dictionary<Texture, Picture> standingIn = [];
     private readonly List<(Key, int, int)> unused = [];
     private readonly TargetSwitch switching = new(device);
+    private readonly List<(Picture, Quad, Xna.Point, Letterbox)> missing = [];
     private Quad[] placed = [];
+    private int placedCount;
     private int frame;
 
     /// <summary>How the renderer draws quads into a target that holds only these pixels of the box.</summary>
     public delegate void DrawInto(ReadOnlySpan<Quad> quads, Letterbox box, Xna.Rectangle held);
 
-    /// <summary>The picture behind a texture that stands in for a quad, or null for any other texture.</summary>
-    public Texture2D? CopyOf(Texture texture) => copies.GetValueOrDefault(texture);
+    /// <summary>
+    /// Whether a texture stands in for a quad, and if so the picture behind it, or null while that is not drawn yet.
+    /// </summary>
+    public bool StandsIn(Texture texture, out Texture2D? picture)
+    {
+        picture = standingIn.GetValueOrDefault(texture)?.Target;
+        return standingIn.ContainsKey(texture);
+    }
 
-    /// <summary>How many quads the frame being drawn, or the last, copied from pictures.</summary>
+    /// <summary>How many quads of the frame last planned are copied from pictures.</summary>
     public int Copied { get; private set; }
 
     /// <summary>
-    /// Finds the quads of a frame that moved since the frame before, draws the pictures that they want and that are not
-    /// drawn yet, and works out what stands in for each. Call before anything of the frame is drawn, as this changes the
-    /// target.
+    /// Finds the quads of a frame that moved since the frame before, and works out what stands in for each: a picture of it
+    /// at the nearest place, which <see cref="DrawMissing"/> draws where it is not drawn yet. <see cref="Planned"/> holds
+    /// the frame's quads as they are drawn then.
     /// </summary>
-    public void Prepare(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf, DrawInto draw)
+    public void Plan(ReadOnlySpan<Quad> quads, Letterbox box, Func<Texture, Texture2D?> copyOf)
     {
         (frame, Copied) = (frame + 1, 0);
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
-        repeated.Clear();
+        alike.Clear();
         worthIt.Clear();
         standIns.Clear();
+        missing.Clear();
         for (var i = 0; i < quads.Length; i++)
         {
             if (!IsWorthIt(quads[i], box, copyOf))
                 continue;
             var key = KeyOf(quads[i], box);
-            worthIt.Add((key, i));
-            if (!seen.TryAdd(key, quads[i].Min))
-                repeated.Add(key);
+            var order = alike[key] = alike.GetValueOrDefault(key) + 1;
+            worthIt.Add((key, order, i));
+            seen[(key, order)] = quads[i].Min;
         }
         var area = 0L;
         foreach (var picture in pictures.Values)
-            area += picture.Target.Width * picture.Target.Height;
-        foreach (var (key, index) in worthIt)
+            area += picture.Size.X * picture.Size.Y;
+        foreach (var (key, order, index) in worthIt)
         {
             var quad = quads[index];
-            // Of two quads alike, which one moved is not known.
-            if (repeated.Contains(key) || !seenBefore.TryGetValue(key, out var was) || was == quad.Min)
+            if (!seenBefore.TryGetValue((key, order), out var was) || was == quad.Min)
                 continue;
             var (place, pixel) = Snap(quad, box);
             var name = (key, place.X, place.Y);
@@ -82,12 +92,22 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
             if (picture is null)
             {
                 var size = PictureSize(quad, box);
-                if (area + size.X * size.Y > MostScreens * box.Width * box.Height)
+                // Room is made by letting go of the pictures that went unused longest.
+                var most = MostScreens * box.Width * box.Height;
+                while (area + size.X * size.Y > most && LeastRecentlyUsed() is { } oldest)
+                {
+                    area -= pictures[oldest].Size.X * pictures[oldest].Size.Y;
+                    Forget(oldest);
+                }
+                if (area + size.X * size.Y > most)
                     continue;
                 area += size.X * size.Y;
-                pictures[name] = picture = Draw(quad, box, place, size, draw) with { Source = copyOf(quad.Texture) };
-                copies[picture.Texture] = picture.Target;
+                var texture = new Texture("Moving picture", size.X, size.Y, () => throw new InvalidOperationException("It is on the device only."));
+                pictures[name] = picture = new Picture(texture, size, copyOf(quad.Texture));
+                standingIn[texture] = picture;
             }
+            if (picture.Target is null)
+                missing.Add((picture, quad, place, box));
             picture.Used = frame;
             standIns[quad] = picture.At(pixel, quad.Color, box);
         }
@@ -99,23 +119,46 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
         }
         foreach (var name in unused)
             Forget(name);
+        Place(quads);
+    }
+
+    /// <summary>
+    /// Draws the pictures that the frame last planned stands in for and that are not drawn yet. Call before anything of the
+    /// frame is drawn, as this changes the target.
+    /// </summary>
+    public void DrawMissing(DrawInto draw)
+    {
+        foreach (var (picture, quad, place, box) in missing)
+        {
+            if (picture.Target is null)
+                Draw(picture, quad, box, place, draw);
+        }
+        missing.Clear();
+    }
+
+    /// <summary>The picture that went unused longest, of those that the frame being planned does not use; null if none.</summary>
+    private (Key, int, int)? LeastRecentlyUsed()
+    {
+        (Key, int, int)? oldest = null;
+        var used = frame;
+        foreach (var (name, picture) in pictures)
+        {
+            if (picture.Used < used)
+                (oldest, used) = (name, picture.Used);
+        }
+        return oldest;
     }
 
     private void Forget((Key, int, int) name)
     {
-        copies.Remove(pictures[name].Texture);
-        pictures[name].Target.Dispose();
+        standingIn.Remove(pictures[name].Texture);
+        pictures[name].Target?.Dispose();
         pictures.Remove(name);
     }
 
-    /// <summary>
-    /// These quads of the frame last prepared, each that is moving copied from its picture where it has one; the span is
-    /// the caller's until the next call.
-    /// </summary>
-    public ReadOnlySpan<Quad> Place(ReadOnlySpan<Quad> quads)
+    /// <summary>Keeps these quads as they are drawn, each that is moving replaced by what stands in for it.</summary>
+    private void Place(ReadOnlySpan<Quad> quads)
     {
-        if (standIns.Count == 0)
-            return quads;
         if (placed.Length < quads.Length)
             placed = new Quad[quads.Length * 2];
         for (var i = 0; i < quads.Length; i++)
@@ -126,12 +169,15 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
             else
                 placed[i] = quads[i];
         }
-        return placed.AsSpan(0, quads.Length);
+        placedCount = quads.Length;
     }
+
+    /// <summary>The quads of the frame last planned as they are drawn.</summary>
+    public ReadOnlySpan<Quad> Planned => placed.AsSpan(0, placedCount);
 
     private bool IsWorthIt(in Quad quad, Letterbox box, Func<Texture, Texture2D?> copyOf)
     {
-        if (quad.Texture.IsInMemory || copies.ContainsKey(quad.Texture) || copyOf(quad.Texture) is null || !IsUpright(quad))
+        if (quad.Texture.IsInMemory || standingIn.ContainsKey(quad.Texture) || copyOf(quad.Texture) is null || !IsUpright(quad))
             return false;
         var pixels = (quad.Max - quad.Min) * box.PixelsPerUnit;
         return pixels.X * pixels.Y >= Smallest * box.Width * box.Height;
@@ -193,8 +239,9 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
         return new Xna.Point((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
     }
 
-    private Picture Draw(in Quad quad, Letterbox box, Xna.Point place, Xna.Point size, DrawInto draw)
+    private void Draw(Picture picture, in Quad quad, Letterbox box, Xna.Point place, DrawInto draw)
     {
+        var size = picture.Size;
         var target = new RenderTarget2D(device, size.X, size.Y);
         switching.To(target);
         device.Clear(Xna.Color.Transparent);
@@ -207,8 +254,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
         var there = new Quad(quad.Texture, uint.MaxValue, Moved(quad.A), Moved(quad.B), Moved(quad.C), Moved(quad.D));
         draw(new ReadOnlySpan<Quad>(in there), box with { Left = 0, Top = 0 }, new Xna.Rectangle(0, 0, size.X, size.Y));
         switching.Back();
-        var texture = new Texture("Moving picture", size.X, size.Y, () => throw new InvalidOperationException("It is on the device only."));
-        return new Picture(texture, target) { Used = frame };
+        picture.Target = target;
 
         Vertex Moved(Vertex corner) => corner with { Position = corner.Position + shift };
     }
@@ -216,26 +262,28 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         foreach (var picture in pictures.Values)
-            picture.Target.Dispose();
+            picture.Target?.Dispose();
         pictures.Clear();
-        copies.Clear();
+        standingIn.Clear();
     }
 
     private readonly record struct Key(Texture Texture, Xna.Point A, Xna.Point C, Vector2 UvA, Vector2 UvC);
 
     /// <param name="Texture">What stands in for it in a quad.</param>
-    private sealed record Picture(Texture Texture, RenderTarget2D Target)
+    /// <param name="Size">Its pixels across and down.</param>
+    /// <param name="Source">The device's copy of the quad's texture that it is drawn from.</param>
+    private sealed record Picture(Texture Texture, Xna.Point Size, Texture2D? Source)
     {
-        /// <summary>The device's copy of the quad's texture that it was drawn from, and the last frame that asked for it.</summary>
-        public Texture2D? Source { get; init; }
+        /// <summary>Where it is drawn, once it is; and the last frame that asked for it.</summary>
+        public RenderTarget2D? Target { get; set; }
         public int Used { get; set; }
 
         /// <summary>A quad that copies the picture with its top left pixel at this one of the box, tinted.</summary>
         public Quad At(Xna.Point pixel, uint color, Letterbox box)
         {
             var ppu = box.PixelsPerUnit;
-            var (left, right) = ((pixel.X - box.Width / 2f) / ppu, (pixel.X + Target.Width - box.Width / 2f) / ppu);
-            var (top, bottom) = ((box.Height / 2f - pixel.Y) / ppu, (box.Height / 2f - pixel.Y - Target.Height) / ppu);
+            var (left, right) = ((pixel.X - box.Width / 2f) / ppu, (pixel.X + Size.X - box.Width / 2f) / ppu);
+            var (top, bottom) = ((box.Height / 2f - pixel.Y) / ppu, (box.Height / 2f - pixel.Y - Size.Y) / ppu);
             return new Quad(Texture, color,
                 new Vertex(new Vector2(left, bottom), new Vector2(0, 1)), new Vertex(new Vector2(right, bottom), new Vector2(1, 1)),
                 new Vertex(new Vector2(right, top), new Vector2(1, 0)), new Vertex(new Vector2(left, top), new Vector2(0, 0)));

@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
     private DrawList prepared = new();
     private Letterbox preparedBox;
     private bool complete;
-    private Quad[] shown = [];
+    private Quad[] shown = [], shownDrawn = [];
     private int shownCount;
     private Letterbox shownBox;
     private bool shownComplete;
@@ -63,8 +63,8 @@ public sealed class Renderer : IDisposable
     private readonly KeptFrame? lastFrame;
     private readonly Dictionary<Engine.Drawing.Texture, Texture2D?> shownTextures = [];
     private readonly ChangedAreas changed = new();
-    private bool throughKept, onlyChanged;
     private Quad[] touching = [];
+    private bool throughKept, onlyChanged, lastChangedLittle;
 
     // Past this share of the screen, a frame that changes costs less drawn whole over the still layers than redrawn in
     // part and copied.
@@ -121,7 +121,8 @@ public sealed class Renderer : IDisposable
     public int FirstShowings => textures.FirstShowings;
 
     /// <summary>The device's copy of a texture of the last frame; null while it is loading.</summary>
-    public Texture2D? CopyOf(Engine.Drawing.Texture texture) => moving?.CopyOf(texture) ?? textures[texture];
+    public Texture2D? CopyOf(Engine.Drawing.Texture texture) =>
+        moving is not null && moving.StandsIn(texture, out var picture) ? picture : textures[texture];
 
     /// <summary>Whether every texture that the last frame expected is on the device already.</summary>
     public bool HasExpected(DrawList list)
@@ -164,9 +165,14 @@ public sealed class Renderer : IDisposable
             CountUnmoved(quads, before);
         batcher.Arrange(quads, box.PixelsPerUnit);
         complete = textures.Prepare(batcher.Batches, list, box.PixelsPerUnit);
+        moving?.Plan(quads, box, CopyOf);
+        // What moves is copied from its pictures where it has them, at the nearest place: the frame is the same as the
+        // last where those places are.
+        var drawn = Drawn;
+        var drawnBefore = shownDrawn.AsSpan(0, box == shownBox ? shownCount : 0);
         if (lastFrame is not null)
-            PlanRedrawing(quads, before, box, redrawn == quads.Length);
-        var same = shownComplete && unmoved == quads.Length && quads.Length == shownCount;
+            PlanRedrawing(drawn, drawnBefore, box, redrawn == quads.Length);
+        var same = shownComplete && redrawn == quads.Length && drawn.SequenceEqual(drawnBefore);
         return !same || !SameCopies();
     }
 
@@ -315,82 +321,110 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>The quads of the frame last prepared as they are drawn: each that is moving copied from its picture where it has one.</summary>
+    private ReadOnlySpan<Quad> Drawn => moving is null ? prepared.Quads : moving.Planned;
+
     /// <summary>Draws the frame last prepared. Returns false when some of it was left out because a picture is still loading.</summary>
     public bool Draw()
     {
         var quads = prepared.Quads;
-        Remember(quads);
+        var drawn = Drawn;
+        Remember(quads, drawn);
         (RedrawnPixels, StillQuadsDrawn) = (0, 0);
-        if (lastFrame is not null)
-        {
-            if (throughKept)
-                return DrawThroughKept(quads);
-            lastFrame.Forget();
-        }
-        var (kept, keptTop) = (0, 0);
         // Drawn before the back buffer is cleared, which changing the target may undo.
-        moving?.Prepare(quads, preparedBox, CopyOf, (run, box, held) =>
+        moving?.DrawMissing((run, box, held) =>
         {
             batcher.Arrange(run, box.PixelsPerUnit);
             DrawArranged(run, box, held: held);
         });
-        if (still is not null && stillTop is not null)
-        {
-            kept = stillHolds && still.IsOnDevice(textures) ? still.Count : 0;
-            keptTop = stillTopHolds && stillTop.IsOnDevice(textures) ? stillTop.Count : 0;
-            // Drawn before the back buffer is cleared, which changing the target may undo.
-            if (complete && unmoved > kept)
-                kept = Keep(still, quads[..unmoved]);
-            // What lies between the layers is what moves; where nothing does, the bottom takes it all.
-            var top = Math.Min(unmovedTop, quads.Length - kept);
-            if (complete && top > keptTop && StillLayer.IsWorthKeepingOnTop(quads[^top..]))
-                keptTop = Keep(stillTop, quads[^top..]);
-            if (kept + keptTop > quads.Length)
-                keptTop = 0;
-            ChooseBetween(quads, kept, quads.Length - keptTop);
-        }
+        RememberTextures(drawn);
+        // A frame that changes little, or follows one that did, is drawn into the kept frame whole, so that the next may
+        // draw only what changes in it.
+        var intoKept = lastFrame is not null && (throughKept || lastChangedLittle);
+        lastChangedLittle = throughKept;
+        if (lastFrame is not null && onlyChanged)
+            return DrawChanges(drawn);
+        var (kept, keptTop) = KeepStill(quads);
         StillQuads = kept + keptTop;
+        foreach (var run in copied)
+            StillQuads += run.Count;
+        if (lastFrame is null || !intoKept)
+        {
+            lastFrame?.Forget();
+            DrawWhole(quads, drawn, preparedBox, kept, keptTop);
+            return complete;
+        }
+        DrawWhole(quads, drawn, lastFrame.Begin(preparedBox), kept, keptTop);
+        lastFrame.End();
+        // A frame that leaves some pictures out is drawn whole again once they are in.
+        if (!complete)
+            lastFrame.Forget();
         device.Clear(Xna.Color.Black);
-        if (quads.IsEmpty)
-            return complete;
-        if (still is null)
-        {
-            // Drawing moving pictures arranged the batcher anew.
-            if (moving is null)
-                DrawArranged(quads, preparedBox);
-            else
-                DrawAgain(quads, preparedBox);
-            return complete;
-        }
-        if (kept > 0)
-            still.Copy(preparedBox);
-        var next = kept;
-        foreach (var (start, count, layer) in copied)
-        {
-            if (start > next)
-                DrawAgain(quads[next..start], preparedBox);
-            layer.Copy(preparedBox);
-            (next, StillQuads) = (start + count, StillQuads + count);
-        }
-        if (next < quads.Length - keptTop)
-            DrawAgain(quads[next..^keptTop], preparedBox);
-        if (keptTop > 0)
-            stillTop!.Copy(preparedBox);
+        lastFrame.Copy(preparedBox);
         return complete;
     }
 
     /// <summary>
-    /// Draws into the kept frame either the pixels that changed or, when it does not hold the last frame as it was, all of
-    /// them, and copies it onto the screen.
+    /// Draws the runs at the bottom and the top of the frame, and between, that are worth keeping and are not kept yet into
+    /// still layers, and returns how many quads the bottom and top layers hold. Call before anything of the frame is drawn,
+    /// as this changes the target.
     /// </summary>
-    private bool DrawThroughKept(ReadOnlySpan<Quad> quads)
+    private (int Bottom, int Top) KeepStill(ReadOnlySpan<Quad> quads)
     {
-        StillQuads = 0;
-        if (!onlyChanged)
+        if (still is null || stillTop is null)
+            return (0, 0);
+        var kept = stillHolds && still.IsOnDevice(textures) ? still.Count : 0;
+        var keptTop = stillTopHolds && stillTop.IsOnDevice(textures) ? stillTop.Count : 0;
+        if (complete && unmoved > kept)
+            kept = Keep(still, quads[..unmoved]);
+        // What lies between the layers is what moves; where nothing does, the bottom takes it all.
+        var top = Math.Min(unmovedTop, quads.Length - kept);
+        if (complete && top > keptTop && StillLayer.IsWorthKeepingOnTop(quads[^top..]))
+            keptTop = Keep(stillTop, quads[^top..]);
+        if (kept + keptTop > quads.Length)
+            keptTop = 0;
+        ChooseBetween(quads, kept, quads.Length - keptTop);
+        return (kept, keptTop);
+    }
+
+    /// <summary>
+    /// Draws the whole frame into the box of the target that is set, copying what the still layers hold and drawing the
+    /// rest.
+    /// </summary>
+    private void DrawWhole(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> drawn, Letterbox box, int kept, int keptTop)
+    {
+        device.Clear(Xna.Color.Black);
+        if (quads.IsEmpty)
+            return;
+        if (still is null)
         {
-            changed.Clear();
-            changed.Add(new Xna.Rectangle(0, 0, preparedBox.Width, preparedBox.Height));
+            // Drawing moving pictures arranged the batcher anew.
+            if (moving is null)
+                DrawArranged(quads, box);
+            else
+                DrawAgain(drawn, box);
+            return;
         }
+        if (kept > 0)
+            still.Copy(box);
+        var next = kept;
+        foreach (var (start, count, layer) in copied)
+        {
+            if (start > next)
+                DrawAgain(drawn[next..start], box);
+            layer.Copy(box);
+            next = start + count;
+        }
+        if (next < quads.Length - keptTop)
+            DrawAgain(drawn[next..^keptTop], box);
+        if (keptTop > 0)
+            stillTop!.Copy(box);
+    }
+
+    /// <summary>Draws into the kept frame the pixels that changed, and copies it onto the screen.</summary>
+    private bool DrawChanges(ReadOnlySpan<Quad> quads)
+    {
+        (StillQuads, RedrawnPixels) = (0, changed.Pixels);
         if (changed.All.Count > 0)
         {
             var box = lastFrame!.Begin(preparedBox);
@@ -408,16 +442,10 @@ public sealed class Renderer : IDisposable
                 }
                 if (count == 0)
                     continue;
-                batcher.Arrange(touching.AsSpan(0, count), box.PixelsPerUnit);
-                DrawArranged(touching.AsSpan(0, count), box, lastFrame.Clipped);
+                DrawAgain(touching.AsSpan(0, count), box, lastFrame.Clipped);
             }
             lastFrame.End();
-            // A frame that leaves some pictures out is drawn whole again once they are in.
-            if (!complete)
-                lastFrame.Forget();
         }
-        if (onlyChanged)
-            RedrawnPixels = changed.Pixels;
         device.Clear(Xna.Color.Black);
         lastFrame!.Copy(preparedBox);
         return complete;
@@ -428,7 +456,7 @@ public sealed class Renderer : IDisposable
     {
         StillQuadsDrawn += quads.Length;
         var (box, held) = layer.Begin(quads, preparedBox, textures);
-        DrawAgain(quads, box, held);
+        DrawAgain(quads, box, held: held);
         layer.End();
         return quads.Length;
     }
@@ -437,13 +465,12 @@ public sealed class Renderer : IDisposable
     /// Arranges some of the quads of the prepared frame on their own and draws them; into a target that holds only some of
     /// the box's pixels, where those are given.
     /// </summary>
-    private void DrawAgain(ReadOnlySpan<Quad> quads, Letterbox box, Xna.Rectangle? held = null)
+    private void DrawAgain(ReadOnlySpan<Quad> quads, Letterbox box, RasterizerState? rasterizer = null, Xna.Rectangle? held = null)
     {
-        // On screen, what moves is copied from its pictures where it has them.
-        if (moving is not null && held is null)
-            quads = moving.Place(quads);
+        if (quads.IsEmpty)
+            return;
         batcher.Arrange(quads, box.PixelsPerUnit);
-        DrawArranged(quads, box, held: held);
+        DrawArranged(quads, box, rasterizer, held);
     }
 
     /// <summary>
@@ -470,7 +497,7 @@ public sealed class Renderer : IDisposable
             if (CopyOf(batch.Texture) is not { } texture)
                 continue;
             device.Textures[0] = texture;
-            device.SamplerStates[0] = moving?.CopyOf(batch.Texture) is not null ? SamplerState.PointClamp
+            device.SamplerStates[0] = moving is not null && moving.StandsIn(batch.Texture, out _) ? SamplerState.PointClamp
                 : texture.LevelCount > 1 ? mipmapped : SamplerState.LinearClamp;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, batch.First * 4, 0, batch.Count * 2);
         }
@@ -521,11 +548,12 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    private void Remember(ReadOnlySpan<Quad> quads)
+    private void Remember(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> drawn)
     {
         if (shown.Length < quads.Length)
-            shown = new Quad[quads.Length * 2];
+            (shown, shownDrawn) = (new Quad[quads.Length * 2], new Quad[quads.Length * 2]);
         quads.CopyTo(shown);
+        drawn.CopyTo(shownDrawn);
         (shownCount, shownBox, shownComplete, redrawnUnshown) = (quads.Length, preparedBox, complete, false);
         if (still is not null)
         {
@@ -538,10 +566,15 @@ public sealed class Renderer : IDisposable
             shownCopies = new Texture2D?[batches.Length];
         for (var i = 0; i < batches.Length; i++)
             shownCopies[i] = CopyOf(batches[i].Texture);
+    }
+
+    /// <summary>Remembers the device's copy of each texture that the frame being drawn shows.</summary>
+    private void RememberTextures(ReadOnlySpan<Quad> drawn)
+    {
         if (lastFrame is null)
             return;
         shownTextures.Clear();
-        foreach (ref readonly var quad in quads)
+        foreach (ref readonly var quad in drawn)
             shownTextures.TryAdd(quad.Texture, CopyOf(quad.Texture));
     }
 

@@ -54,8 +54,10 @@ internal sealed class StillLayer(GraphicsDevice device, bool isBottom) : IDispos
         Texture? last = null;
         foreach (ref readonly var quad in run)
         {
-            var size = quad.Max - quad.Min;
-            (covered, min, max) = (covered + size.X * size.Y, Vector2.Min(min, quad.Min), Vector2.Max(max, quad.Max));
+            // Only what lies on the screen is drawn.
+            var (quadMin, quadMax) = (Vector2.Max(quad.Min, Screen.Bounds.Min), Vector2.Min(quad.Max, Screen.Bounds.Max));
+            var size = Vector2.Max(quadMax - quadMin, Vector2.Zero);
+            (covered, min, max) = (covered + size.X * size.Y, Vector2.Min(min, quadMin), Vector2.Max(max, quadMax));
             if (quad.Texture != last) (calls, last) = (calls + 1, quad.Texture);
         }
         var bounds = Vector2.Max(max - min, Vector2.Zero);

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Kelvoran.Engine.Drawing;
 
-/// <summary>One frame's quads, back to front. They are already clipped, and all share one blend state.</summary>
+/// <summary>
+/// One frame's quads, back to front. They are already clipped where something narrower than the screen clips them, and all
+/// share one blend state.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<Quad> quads = [];
@@ -51,7 +54,47 @@ public sealed class DrawList
     {
         var (min, max, clipMin, clipMax) = (quad.Min, quad.Max, Clip.Min, Clip.Max);
         if (min.X >= clipMin.X && min.Y >= clipMin.Y && max.X <= clipMax.X && max.Y <= clipMax.Y) quads.Add(quad);
-        else if (min.X < clipMax.X && min.Y < clipMax.Y && max.X > clipMin.X && max.Y > clipMin.Y) AddClipped(quad);
+        else if (min.X < clipMax.X && min.Y < clipMax.Y && max.X > clipMin.X && max.Y > clipMin.Y)
+        {
+            // The device cuts what crosses the screen's edge itself, and a quad cut there would change its size as it moves
+            // across it.
+            if (Clip == Screen.Bounds)
+                quads.Add(quad);
+            else if (!TryAddClippedUpright(quad))
+                AddClipped(quad);
+        }
+    }
+
+    /// <summary>
+    /// Cuts a rectangle along the axes, cut from its texture along the texture's, as a rectangle: each corner's texture
+    /// coordinates follow from where it lies across and down alone, so that its sides stay in line with its texture's.
+    /// </summary>
+    private bool TryAddClippedUpright(in Quad quad)
+    {
+        var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
+        if (a.Position.Y != b.Position.Y || c.Position.Y != d.Position.Y || b.Position.X != c.Position.X || d.Position.X != a.Position.X
+            || a.Uv.Y != b.Uv.Y || c.Uv.Y != d.Uv.Y || b.Uv.X != c.Uv.X || d.Uv.X != a.Uv.X)
+            return false;
+        var (clipMin, clipMax) = (Clip.Min, Clip.Max);
+        var (left, leftU) = Cut(a.Position.X, a.Uv.X, b.Position.X, b.Uv.X, clipMin.X, clipMax.X);
+        var (right, rightU) = Cut(b.Position.X, b.Uv.X, a.Position.X, a.Uv.X, clipMin.X, clipMax.X);
+        var (bottom, bottomV) = Cut(a.Position.Y, a.Uv.Y, d.Position.Y, d.Uv.Y, clipMin.Y, clipMax.Y);
+        var (top, topV) = Cut(d.Position.Y, d.Uv.Y, a.Position.Y, a.Uv.Y, clipMin.Y, clipMax.Y);
+        quads.Add(quad with
+        {
+            A = new Vertex(new Vector2(left, bottom), new Vector2(leftU, bottomV)),
+            B = new Vertex(new Vector2(right, bottom), new Vector2(rightU, bottomV)),
+            C = new Vertex(new Vector2(right, top), new Vector2(rightU, topV)),
+            D = new Vertex(new Vector2(left, top), new Vector2(leftU, topV)),
+        });
+        return true;
+
+        // One side, moved within the clip, and its texture coordinate along the way to the opposite side.
+        static (float At, float Uv) Cut(float at, float uv, float otherAt, float otherUv, float min, float max)
+        {
+            var cut = Math.Clamp(at, min, max);
+            return cut == at ? (at, uv) : (cut, uv + (otherUv - uv) * (cut - at) / (otherAt - at));
+        }
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its border.</summary>
