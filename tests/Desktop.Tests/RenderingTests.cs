@@ -425,14 +425,21 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         }
     }
 
-    /// <summary>A picture in a file, fine enough to show where it is filtered, half transparent at one side.</summary>
+    /// <summary>
+    /// A picture in a file, fine enough to show where it is filtered, half transparent at one side and clear in a corner
+    /// and along a band across.
+    /// </summary>
     private static Texture Patterned()
     {
         using var bitmap = new SkiaSharp.SKBitmap(64, 64, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
         for (var row = 0; row < 64; row++)
         {
             for (var column = 0; column < 64; column++)
-                bitmap.SetPixel(column, row, new SkiaSharp.SKColor((byte)(column * 4), (byte)((row * 37) % 256), (byte)((column ^ row) * 4), (byte)(column < 32 ? 255 : 128)));
+            {
+                var clear = (row < 20 && column > 40) || row is > 30 and < 40;
+                bitmap.SetPixel(column, row, clear ? SkiaSharp.SKColors.Transparent
+                    : new SkiaSharp.SKColor((byte)(column * 4), (byte)((row * 37) % 256), (byte)((column ^ row) * 4), (byte)(column < 32 ? 255 : 128)));
+            }
         }
         var encoded = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
         return new Texture("patterned", 64, 64, () => encoded);

@@ -31,7 +31,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     private readonly List<(Key, int, int)> unused = [];
     private readonly TargetSwitch switching = new(device);
     private readonly List<(Picture, Quad, Xna.Point, Letterbox)> missing = [];
-    private Quad[] placed = [];
+    private Quad[] placed = [], showing = [];
     private int placedCount;
     private int frame;
 
@@ -255,8 +255,81 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
         draw(new ReadOnlySpan<Quad>(in there), box with { Left = 0, Top = 0 }, new Xna.Rectangle(0, 0, size.X, size.Y));
         switching.Back();
         picture.Target = target;
+        var pixels = new Xna.Color[size.X * size.Y];
+        target.GetData(pixels);
+        picture.Parts = PartsShowing(pixels, size);
 
         Vertex Moved(Vertex corner) => corner with { Position = corner.Position + shift };
+    }
+
+    /// <summary>
+    /// The rectangles of a picture that hold all of its pixels that are not wholly clear: a band of rows at a time, from
+    /// the first to the last such pixel across it.
+    /// </summary>
+    private static Xna.Rectangle[] PartsShowing(Xna.Color[] pixels, Xna.Point size)
+    {
+        const int Band = 16;
+        var parts = new List<Xna.Rectangle>();
+        for (var top = 0; top < size.Y; top += Band)
+        {
+            var bottom = Math.Min(top + Band, size.Y);
+            var (left, right) = (size.X, 0);
+            for (var y = top; y < bottom; y++)
+            {
+                var row = y * size.X;
+                for (var x = 0; x < left; x++)
+                {
+                    if (pixels[row + x].PackedValue != 0)
+                    {
+                        left = x;
+                        break;
+                    }
+                }
+                for (var x = size.X - 1; x >= right; x--)
+                {
+                    if (pixels[row + x].PackedValue != 0)
+                    {
+                        right = x + 1;
+                        break;
+                    }
+                }
+            }
+            if (right <= left)
+                continue;
+            // A band as wide as the one above it joins it.
+            if (parts.Count > 0 && parts[^1] is var last && last.Bottom == top && (last.Left, last.Right) == (left, right))
+                parts[^1] = new Xna.Rectangle(left, last.Top, right - left, bottom - last.Top);
+            else
+                parts.Add(new Xna.Rectangle(left, top, right - left, bottom - top));
+        }
+        return [.. parts];
+    }
+
+    /// <summary>
+    /// These quads, each that stands in for a moving one cut to the parts of its picture that show anything, as copying
+    /// the clear rest would change no pixel; the span is the caller's until the next call.
+    /// </summary>
+    public ReadOnlySpan<Quad> Showing(ReadOnlySpan<Quad> quads)
+    {
+        if (standingIn.Count == 0)
+            return quads;
+        var count = 0;
+        foreach (ref readonly var quad in quads)
+            count += standingIn.GetValueOrDefault(quad.Texture)?.Parts is { } parts ? parts.Length : 1;
+        if (showing.Length < count)
+            showing = new Quad[count * 2];
+        var next = 0;
+        foreach (ref readonly var quad in quads)
+        {
+            if (standingIn.GetValueOrDefault(quad.Texture) is { Parts: { } parts } picture)
+            {
+                foreach (var part in parts)
+                    showing[next++] = picture.Cut(quad, part);
+            }
+            else
+                showing[next++] = quad;
+        }
+        return showing.AsSpan(0, count);
     }
 
     public void Dispose()
@@ -274,9 +347,23 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     /// <param name="Source">The device's copy of the quad's texture that it is drawn from.</param>
     private sealed record Picture(Texture Texture, Xna.Point Size, Texture2D? Source)
     {
-        /// <summary>Where it is drawn, once it is; and the last frame that asked for it.</summary>
+        /// <summary>Where it is drawn, once it is, and the parts of it that show anything; and the last frame that asked for it.</summary>
         public RenderTarget2D? Target { get; set; }
+        public Xna.Rectangle[]? Parts { get; set; }
         public int Used { get; set; }
+
+        /// <summary>The part of a quad that copies the picture which copies these of its pixels.</summary>
+        public Quad Cut(in Quad whole, Xna.Rectangle part)
+        {
+            var (min, max) = (whole.Min, whole.Max);
+            var perPixel = (max - min) / new Vector2(Size.X, Size.Y);
+            var (left, right) = (min.X + part.Left * perPixel.X, min.X + part.Right * perPixel.X);
+            var (top, bottom) = (max.Y - part.Top * perPixel.Y, max.Y - part.Bottom * perPixel.Y);
+            var (uvMin, uvMax) = (new Vector2(part.Left, part.Top) / new Vector2(Size.X, Size.Y), new Vector2(part.Right, part.Bottom) / new Vector2(Size.X, Size.Y));
+            return new Quad(whole.Texture, whole.Color,
+                new Vertex(new Vector2(left, bottom), new Vector2(uvMin.X, uvMax.Y)), new Vertex(new Vector2(right, bottom), uvMax),
+                new Vertex(new Vector2(right, top), new Vector2(uvMax.X, uvMin.Y)), new Vertex(new Vector2(left, top), uvMin));
+        }
 
         /// <summary>A quad that copies the picture with its top left pixel at this one of the box, tinted.</summary>
         public Quad At(Xna.Point pixel, uint color, Letterbox box)

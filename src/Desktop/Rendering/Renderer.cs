@@ -64,6 +64,7 @@ public sealed class Renderer : IDisposable
     private readonly Dictionary<Engine.Drawing.Texture, Texture2D?> shownTextures = [];
     private readonly ChangedAreas changed = new();
     private Quad[] touching = [];
+    private readonly RenderTargetBinding[] targets = new RenderTargetBinding[1];
     private bool throughKept, onlyChanged, lastChangedLittle;
 
     // Past this share of the screen, a frame that changes costs less drawn whole over the still layers than redrawn in
@@ -393,7 +394,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void DrawWhole(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> drawn, Letterbox box, int kept, int keptTop)
     {
-        device.Clear(Xna.Color.Black);
+        // The bottom layer, drawn on black, is copied over every pixel of the box, which may be all of the target's.
+        if (kept == 0 || !Fills(box))
+            device.Clear(Xna.Color.Black);
         if (quads.IsEmpty)
             return;
         if (still is null)
@@ -419,6 +422,19 @@ public sealed class Renderer : IDisposable
             DrawAgain(drawn[next..^keptTop], box);
         if (keptTop > 0)
             stillTop!.Copy(box);
+    }
+
+    /// <summary>Whether the box covers all of the target that is set.</summary>
+    private bool Fills(Letterbox box)
+    {
+        var size = new Xna.Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
+        if (device.RenderTargetCount > 0)
+        {
+            device.GetRenderTargets(targets);
+            if (targets[0].RenderTarget is Texture2D target)
+                size = new Xna.Point(target.Width, target.Height);
+        }
+        return box is { Left: 0, Top: 0 } && new Xna.Point(box.Width, box.Height) == size;
     }
 
     /// <summary>Draws into the kept frame the pixels that changed, and copies it onto the screen.</summary>
@@ -467,6 +483,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void DrawAgain(ReadOnlySpan<Quad> quads, Letterbox box, RasterizerState? rasterizer = null, Xna.Rectangle? held = null)
     {
+        // On screen, a moving quad's picture is copied only where it shows anything.
+        if (moving is not null && held is null)
+            quads = moving.Showing(quads);
         if (quads.IsEmpty)
             return;
         batcher.Arrange(quads, box.PixelsPerUnit);
