@@ -40,6 +40,7 @@ public sealed class WorldWindow : Xna.Game
     private AudioDevice? audio;
     private readonly bool fullRate = Environment.GetEnvironmentVariable(FullRateVariable) == "1";
     private long frameStarted;
+    private long nextFrame;
     private long pictureDrawn;
     private bool drawnWhole;
     private bool shownWhole;
@@ -120,6 +121,10 @@ public sealed class WorldWindow : Xna.Game
         var started = Stopwatch.GetTimestamp();
         var seconds = frameStarted == 0 ? 0 : Stopwatch.GetElapsedTime(frameStarted, started).TotalSeconds;
         frameStarted = started;
+        // Frames keep to a steady beat: one that starts a little late takes it from the next, one that starts a whole frame
+        // late starts the beat anew.
+        var beat = (long)(ShortestFrame.TotalSeconds * Stopwatch.Frequency);
+        nextFrame = nextFrame + beat > started ? nextFrame + beat : started + beat;
         input.Deliver(Box);
         world.Frame((float)seconds);
         input.FollowFocus(Box);
@@ -174,8 +179,9 @@ public sealed class WorldWindow : Xna.Game
             return;
         if (IsResting && RestingFrame - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } rest)
             Sdl.WaitForEvent(rest);
-        if (ShortestFrame - Stopwatch.GetElapsedTime(frameStarted) is { Ticks: > 0 } spare)
-            Thread.Sleep(spare);
+        // A sleep ends at a whole millisecond, and rather late than early.
+        if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextFrame) is { Ticks: > 0 } spare)
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Ceiling(spare.TotalMilliseconds)));
     }
 
     private void ShowIcon()
