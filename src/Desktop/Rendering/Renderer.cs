@@ -59,13 +59,14 @@ public sealed class Renderer : IDisposable
     // screen's pixels or more.
     private const float LeastSaving = 0.05f;
 
-    // The last frame kept whole, the pixels of it that the prepared frame changes, and whether drawing only those is enough.
+    // The last frame kept whole, the pixels of it that the prepared frame changes, whether those are few, whether drawing
+    // only those is enough, and whether the frame drawn last changed few.
     private readonly KeptFrame? lastFrame;
     private readonly Dictionary<Engine.Drawing.Texture, Texture2D?> shownTextures = [];
     private readonly ChangedAreas changed = new();
     private Quad[] touching = [];
     private readonly RenderTargetBinding[] targets = new RenderTargetBinding[1];
-    private bool throughKept, onlyChanged, lastChangedLittle;
+    private bool changesLittle, onlyChanged, lastChangedLittle;
 
     // Past this share of the screen, a frame that changes costs less drawn whole over the still layers than redrawn in
     // part and copied.
@@ -289,8 +290,8 @@ public sealed class Renderer : IDisposable
         var top = Math.Min(CommonSuffixLength(quads, before), Math.Min(quads.Length, before.Length) - bottom);
         changed.Clear();
         FindChanges(quads[bottom..^top], before[bottom..^top], box);
-        throughKept = changed.Pixels <= LargestChange * box.Width * box.Height;
-        onlyChanged = throughKept && lastFrame!.Holds(box) && box == shownBox && shownComplete && complete && noneRedrawn
+        changesLittle = changed.Pixels <= LargestChange * box.Width * box.Height;
+        onlyChanged = changesLittle && lastFrame!.Holds(box) && box == shownBox && shownComplete && complete && noneRedrawn
             && SameTextures(quads);
     }
 
@@ -341,8 +342,8 @@ public sealed class Renderer : IDisposable
         RememberTextures(drawn);
         // A frame that changes little, or follows one that did, is drawn into the kept frame whole, so that the next may
         // draw only what changes in it.
-        var intoKept = lastFrame is not null && (throughKept || lastChangedLittle);
-        lastChangedLittle = throughKept;
+        var intoKept = lastFrame is not null && (changesLittle || lastChangedLittle);
+        lastChangedLittle = changesLittle;
         if (lastFrame is not null && onlyChanged)
             return DrawChanges(drawn);
         var (kept, keptTop) = KeepStill(quads);
