@@ -318,11 +318,13 @@ public sealed class RenderingTests(RenderingTests.SharedOffscreen shared) : ICla
         using var window = new Renderer(offscreen.Device, keepStillLayer: true, redrawChangesOnly: true, copyMoving: true);
         var (copied, drawn) = (Patterned(), Patterned());
         var (copiedList, drawnList) = (new DrawList(), new DrawList());
-        // Two quads alike move together, a quarter of a pixel being five units; one at rest is drawn where it is.
+        // Two quads alike move together, a quarter of a pixel being five units; one at rest is drawn where it is. Then they
+        // sway for long enough that their pictures are copied only where they show anything.
         (float X, float DrawnX, bool Differs, int Copied)[] frames =
         [
             (-300, -300, true, 0), (-295, -295, true, 2), (-290, -290, true, 2), (-289, -290, false, 2), (-291.5f, -290, false, 2),
             (-286, -285, true, 2), (-286, -286, true, 0), (-286, -286, false, 0),
+            .. Enumerable.Range(0, 70).Select(frame => frame % 2 == 0 ? (-300f, -300f, true, 2) : (-295f, -295f, true, 2)),
         ];
         foreach (var (x, drawnX, differs, isCopied) in frames)
         {

@@ -20,6 +20,10 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     private const float Smallest = 0.02f;
     private const float MostScreens = 6;
     private const int Patience = 120;
+    // Once a picture has served so many frames over so many, it is read back to find what of it shows: one that a page
+    // sliding past asks for a few times is not worth it.
+    private const int UsesBeforeTrimming = 4;
+    private const int FramesBeforeTrimming = 60;
 
     // Where each was in this frame and the one before; quads alike are told apart by their order.
     private Dictionary<(Key, int), Vector2> seen = [], seenBefore = [];
@@ -31,6 +35,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     private readonly List<(Key, int, int)> unused = [];
     private readonly TargetSwitch switching = new(device);
     private readonly List<(Picture, Quad, Xna.Point, Letterbox)> missing = [];
+    private readonly List<Picture> untrimmed = [];
     private Quad[] placed = [], showing = [];
     private int placedCount;
     private int frame;
@@ -64,6 +69,7 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
         worthIt.Clear();
         standIns.Clear();
         missing.Clear();
+        untrimmed.Clear();
         for (var i = 0; i < quads.Length; i++)
         {
             if (!IsWorthIt(quads[i], box, copyOf))
@@ -103,12 +109,14 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
                     continue;
                 area += size.X * size.Y;
                 var texture = new Texture("Moving picture", size.X, size.Y, () => throw new InvalidOperationException("It is on the device only."));
-                pictures[name] = picture = new Picture(texture, size, copyOf(quad.Texture));
+                pictures[name] = picture = new Picture(texture, size, copyOf(quad.Texture)) { Made = frame };
                 standingIn[texture] = picture;
             }
             if (picture.Target is null)
                 missing.Add((picture, quad, place, box));
-            picture.Used = frame;
+            (picture.Used, picture.Uses) = (frame, picture.Uses + 1);
+            if (picture is { Parts: null, Uses: >= UsesBeforeTrimming } && frame - picture.Made >= FramesBeforeTrimming)
+                untrimmed.Add(picture);
             standIns[quad] = picture.At(pixel, quad.Color, box);
         }
         unused.Clear();
@@ -123,8 +131,8 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Draws the pictures that the frame last planned stands in for and that are not drawn yet. Call before anything of the
-    /// frame is drawn, as this changes the target.
+    /// Draws the pictures that the frame last planned stands in for and that are not drawn yet, and finds what shows of
+    /// those that have served long enough. Call before anything of the frame is drawn, as this changes the target.
     /// </summary>
     public void DrawMissing(DrawInto draw)
     {
@@ -134,6 +142,16 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
                 Draw(picture, quad, box, place, draw);
         }
         missing.Clear();
+        foreach (var picture in untrimmed)
+        {
+            if (picture.Target is { } target)
+            {
+                var pixels = new Xna.Color[target.Width * target.Height];
+                target.GetData(pixels);
+                picture.Parts = PartsShowing(pixels, picture.Size);
+            }
+        }
+        untrimmed.Clear();
     }
 
     /// <summary>The picture that went unused longest, of those that the frame being planned does not use; null if none.</summary>
@@ -255,9 +273,6 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
         draw(new ReadOnlySpan<Quad>(in there), box with { Left = 0, Top = 0 }, new Xna.Rectangle(0, 0, size.X, size.Y));
         switching.Back();
         picture.Target = target;
-        var pixels = new Xna.Color[size.X * size.Y];
-        target.GetData(pixels);
-        picture.Parts = PartsShowing(pixels, size);
 
         Vertex Moved(Vertex corner) => corner with { Position = corner.Position + shift };
     }
@@ -351,6 +366,10 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
         public RenderTarget2D? Target { get; set; }
         public Xna.Rectangle[]? Parts { get; set; }
         public int Used { get; set; }
+
+        /// <summary>The frame that first asked for it, and how many have.</summary>
+        public int Made { get; init; }
+        public int Uses { get; set; }
 
         /// <summary>The part of a quad that copies the picture which copies these of its pixels.</summary>
         public Quad Cut(in Quad whole, Xna.Rectangle part)
