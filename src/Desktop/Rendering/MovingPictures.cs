@@ -48,8 +48,8 @@ internal sealed class MovingPictures(GraphicsDevice device) : IDisposable
     /// </summary>
     public bool StandsIn(Texture texture, out Texture2D? picture)
     {
-        picture = standingIn.GetValueOrDefault(texture)?.Target;
-        return standingIn.ContainsKey(texture);
+        picture = standingIn.TryGetValue(texture, out var standing) ? standing.Target : null;
+        return standing is not null;
     }
 
     /// <summary>How many quads of the frame last planned are copied from pictures.</summary>
