@@ -11,7 +11,7 @@ public sealed class DeckListTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void ADeckMadeOnTheListIsOfferedForItsPairAfterARestartAndABreakUpStays()
+    public void ADeckMadeOnTheListIsOfferedForItsPairAfterARestartAndABreakUpAndARenameStay()
     {
         var player = rig.LogIn("Akane");
         player.SettleAtHome();
@@ -22,6 +22,10 @@ public sealed class DeckListTests : IDisposable
         player.Tap("vas_n1");
         var made = player.ChosenCards;
         player.Tap("DeckConfirm");
+        player.Tap("DeckEditName");
+        player.Tap("DeckEntries/0");
+        player.Type("の夜");
+        player.Tap("DeckEditName");
         player.Tap("DeckBreak");
         player.Tap("DeckEntries/1");
         player.Tap("DeckConfirmYes");
@@ -30,6 +34,7 @@ public sealed class DeckListTests : IDisposable
         player = rig.Launch("Akane");
         player.StartAgain();
         player.Tap("MenuDeck");
+        Assert.Equal("Testdeck1の夜", player.Read(() => ((DeckObject)Stage.Find("DeckEntries/0")!).DeckName));
         player.Tap("DeckEntries/1");
         foreach (var set in (int[])[1, 2, 3])
         {
