@@ -111,7 +111,8 @@ public sealed partial class DeckManager
     // What a set holds as the panel shows it: ticked on the set on show, and as the pools would tick it on the others.
     private (List<string> Normal, List<string> Special) Chosen(int set) => set == CurrentSetId
         ? (Ticked(NormalDeckCards), Ticked(SpecialDeckCards))
-        : (Shown(NormalDeckCards, CurrentDeck.CurrentDeckNormal(set)), Shown(SpecialDeckCards, CurrentDeck.CurrentDeckSpecial(set)));
+        : (Shown(NormalDeckCards, CurrentDeck.CurrentDeckNormal(set)),
+            Shown(SpecialDeckCards, CurrentDeck.CurrentDeckSpecial(set)));
 
     private List<string> Ticked(IEnumerable<DeckCardSelection> slots) =>
         [.. sendToServerDeck.Where(code => slots.Any(slot => slot.Selected && slot.cardId == code))];

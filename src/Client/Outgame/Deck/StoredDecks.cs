@@ -63,8 +63,8 @@ public static class StoredDecks
         }
         for (var i = 0; i < decks.Count; i++)
         {
-            if (decks[i] is { LeftMegamiId: { } left, RightMegamiId: { } right } listed && Preferences.HasKey(GetMegamiCodePair(left, right)))
-                decks[i] = Listed(Load(left, right), listed, left, right);
+            if (decks[i] is not { LeftMegamiId: { } left, RightMegamiId: { } right } listed) continue;
+            if (Preferences.HasKey(GetMegamiCodePair(left, right))) decks[i] = Listed(Load(left, right), listed, left, right);
         }
         List<string> codes = [.. megamiCodes.Distinct()];
         foreach (var (left, right) in codes.SelectMany((left, i) => codes.Skip(i + 1).Select(right => (left, right))))
