@@ -31,6 +31,15 @@ public static class PlayerSteps
             player.Tap("LoginButton");
         }
 
+        /// <summary>From the title of a device that was used before to the home screen, downloading what it asks for.</summary>
+        public void StartAgain()
+        {
+            player.PassTitle();
+            player.WaitUntil(() => Stage.SceneName == Scenes.Home || player.Reach("DataDownloadStart") is not null, "the start");
+            if (player.Reach("DataDownloadStart") is not null) player.Tap("DataDownloadStart");
+            player.SettleAtHome();
+        }
+
         /// <summary>Answers the name and area dialog, after whatever name it already holds.</summary>
         public void EnterNameAndArea(string name, int area)
         {

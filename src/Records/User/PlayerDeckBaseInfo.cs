@@ -23,6 +23,10 @@ public sealed class PlayerDeckBaseInfo
 
     public List<string> CurrentDeckSpecial(int setId) => setId switch { 3 => SpecialSet3, 2 => SpecialSet2, _ => SpecialSet1 };
 
+    /// <summary>The nine lists, in the order they are stored.</summary>
+    public IEnumerable<List<string>> Lists() =>
+        [NormalSet1, SpecialSet1, NormalSet2, SpecialSet2, NormalSet3, SpecialSet3, Set1, Set2, Set3];
+
     public void SetDeck(int setId, IEnumerable<string> cards)
     {
         List<string> all = [.. cards];

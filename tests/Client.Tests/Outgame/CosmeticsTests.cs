@@ -47,10 +47,7 @@ public sealed class CosmeticsTests : TwoPlayers
 
         Rig.Quit(player);
         player = Rig.Launch("Akane");
-        player.PassTitle();
-        player.WaitUntil(() => Stage.SceneName == Scenes.Home || player.Reach("DataDownloadStart") is not null, "the start");
-        if (player.Reach("DataDownloadStart") is not null) player.Tap("DataDownloadStart");
-        player.SettleAtHome();
+        player.StartAgain();
         Assert.Equal(("icon_moon", MegamiID.Ilvane, "", "newcomer", "sleeve_wave", "sleeve_crane", "skin_pel", "field_snow"),
             player.Read(() =>
             {

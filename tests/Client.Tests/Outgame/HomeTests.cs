@@ -86,37 +86,117 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void ADeckOfTheListIsEditedInPlaceWithAnyCount()
+    public void ADeckOfTheListShowsItsSetsAndIsKeptOnlyWhole()
     {
         GoHome("{}");
-        var deck = Player.Read(() => PlayerData.PlayerDeckList[1]);
-        var before = deck.NormalSet1.Contains("ilv_n7");
-        Player.Do(() => HomeController.Instance.ActiveDeckManager(1));
+        Player.Tap("MenuDeck");
+        Player.Tap("DeckEntries/1");
+        foreach (var (set, cards) in new[]
+        {
+            (3, "pel_n1 pel_n2 pel_n4 pel_n5 pel_n6 ilv_n1 ilv_n3 pel_s1 ilv_s3 ilv_s4"),
+            (2, "pel_n3 pel_n7 ilv_n2 ilv_n4 ilv_n5 ilv_n6 ilv_n7 pel_s3 pel_s4 ilv_s2"),
+            (1, "pel_n1 pel_n2 pel_n4 pel_n5 pel_n6 ilv_n1 ilv_n3 pel_s1 pel_s2 ilv_s1"),
+        })
+        {
+            Player.Tap($"DeckSet{set}");
+            Assert.Equal(cards.Split().Order(), Player.ChosenCards.Order());
+        }
+
         Player.Tap("ilv_n7");
+        Assert.Equal(Theme.Vermilion, ((Text)Player.WaitFor("DeckNormalCount")).Color);
+        Refused(set: 1, normal: 8, special: 3);
+        Player.Tap("ilv_n1");
+        Player.Tap("DeckSet2");
+        Player.Tap("pel_s3");
+        Player.Tap("DeckSet1");
+        Refused(set: 2, normal: 7, special: 2);
+        Assert.Equal(9, Player.ChosenCards.Count);
+        Player.Tap("pel_s3");
         Player.Tap("DeckConfirm");
-        Assert.NotEqual(before, deck.NormalSet1.Contains("ilv_n7"));
+
+        Assert.NotNull(Player.Reach("DeckEntries/1"));
+        Assert.Equal("""
+            {"DeckName":"Testdeck2","DeckNumber":1,"LeftMegamiId":"pel","RightMegamiId":"ilv",
+            "NormalSet1":["pel_n1","pel_n2","pel_n4","pel_n5","pel_n6","ilv_n3","ilv_n7"],"SpecialSet1":["pel_s1","pel_s2","ilv_s1"],
+            "NormalSet2":["pel_n3","pel_n7","ilv_n2","ilv_n4","ilv_n5","ilv_n6","ilv_n7"],"SpecialSet2":["pel_s4","ilv_s2","pel_s3"],
+            "NormalSet3":["pel_n1","pel_n2","pel_n4","pel_n5","pel_n6","ilv_n1","ilv_n3"],"SpecialSet3":["pel_s1","ilv_s3","ilv_s4"],
+            "Set1":["pel_n1","pel_n2","pel_n4","pel_n5","pel_n6","ilv_n3","ilv_n7","pel_s1","pel_s2","ilv_s1"],
+            "Set2":["pel_n3","pel_n7","ilv_n2","ilv_n4","ilv_n5","ilv_n6","ilv_n7","pel_s4","ilv_s2","pel_s3"],
+            "Set3":["pel_n1","pel_n2","pel_n4","pel_n5","pel_n6","ilv_n1","ilv_n3","pel_s1","ilv_s3","ilv_s4"]}
+            """.ReplaceLineEndings(""), Stored("pel_with_ilv"));
+        Assert.Equal(Stored("pel_with_ilv"), Player.Read(() => RecordJson.Write(PlayerData.PlayerDeckList[1])));
         Assert.Equal(1, Player.Read(() => PlayerData.CurrentDeckId));
         Assert.Empty(box.Peer.Sent("SaveDeck"));
-        Assert.NotNull(Player.Reach("MenuHome"));
+
+        // Going back leaves the deck as it was kept.
+        Player.Tap("DeckEntries/1");
+        Player.Tap("pel_n1");
+        Player.Tap("DeckBack");
+        Player.Tap("DeckEntries/1");
+        Assert.Contains("pel_n1", Player.ChosenCards);
+        Assert.Equal(Stored("pel_with_ilv"), Player.Read(() => RecordJson.Write(PlayerData.PlayerDeckList[1])));
+
+        void Refused(int set, int normal, int special)
+        {
+            Player.Tap("DeckConfirm");
+            Assert.Equal(Player.Read(() => Caption.Get("DeckIncompleteSet", [Caption.Get($"DeckSet{set}"), $"{normal}", $"{special}"])),
+                Player.Message);
+            Player.Tap("MessageClose");
+            Assert.Equal("", Stored("pel_with_ilv"));
+        }
     }
 
     [Fact]
     public void ADeckNumberedApartFromItsPlaceOpensAndLightsByItsNumber()
     {
         GoHome("{}");
-        var deck = Player.Read(() => PlayerData.PlayerDeckList[1]);
-        Player.Do(() => (deck.DeckNumber, PlayerData.CurrentDeckId) = (20, 20));
+        Player.Do(() => (PlayerData.PlayerDeckList[1].DeckNumber, PlayerData.CurrentDeckId) = (20, 20));
         Player.Tap("MenuDeck");
         var lit = Player.Read(() => Player.Find("DeckEntries")!.Children.OfType<DeckObject>().Where(entry => entry.Selected)
             .Select(entry => entry.DeckNumber).ToList());
         Assert.Equal([20], lit);
 
-        var before = deck.NormalSet1.Contains("ilv_n7");
         Player.Tap("DeckEntries/1");
+        Player.Tap("ilv_n3");
         Player.Tap("ilv_n7");
         Player.Tap("DeckConfirm");
-        Assert.NotEqual(before, deck.NormalSet1.Contains("ilv_n7"));
+        Assert.Contains("ilv_n7", Player.Read(() => PlayerData.PlayerDeckList[1].NormalSet1));
         Assert.Equal(20, Player.Read(() => PlayerData.CurrentDeckId));
+    }
+
+    [Fact]
+    public void TheListShowsEveryStoredPairAndSetsAsideWhatCannotBeRead()
+    {
+        // As the deck choice before a battle stores it: without a name, a number or sides.
+        const string FromABattle = """
+            {"DeckName":"","DeckNumber":0,"LeftMegamiId":null,"RightMegamiId":null,
+            "NormalSet1":["gre_n1","gre_n2","gre_n3","dov_n1","dov_n2","dov_n3","dov_n4"],"SpecialSet1":["gre_s1","dov_s1","dov_s2"],
+            "NormalSet2":[],"SpecialSet2":[],"NormalSet3":[],"SpecialSet3":[],"Set1":[],"Set2":[],"Set3":[]}
+            """;
+        (string Key, string Text)[] unreadable = [("vas_with_pel", """{"NormalSet1":"""), ("ilv_with_dov", """{"NormalSet1":["ilv_n1",null]}""")];
+        Player.Do(() =>
+        {
+            Preferences.SetString("gre_with_dov", FromABattle);
+            foreach (var (key, text) in unreadable) Preferences.SetString(key, text);
+        });
+        GoHome("{}");
+
+        Assert.Equal(("dov", "gre", 6), Player.Read(() => PlayerData.PlayerDeckList[6] is var deck
+            ? (deck.LeftMegamiId, deck.RightMegamiId, deck.DeckNumber) : default));
+        Player.Tap("MenuDeck");
+        Player.Tap("DeckEntries/6");
+        Assert.Equal("gre_n1 gre_n2 gre_n3 dov_n1 dov_n2 dov_n3 dov_n4 gre_s1 dov_s1 dov_s2".Split().Order(), Player.ChosenCards.Order());
+        foreach (var entry in (int[])[0, 5])
+        {
+            Player.Tap("DeckBack");
+            Player.Tap($"DeckEntries/{entry}");
+            Assert.Empty(Player.ChosenCards);
+        }
+        foreach (var (key, text) in unreadable)
+        {
+            Assert.Equal(("", text), (Stored(key), Stored($"{key}.unreadable")));
+            Assert.Single(Player.Log, line => line.Kind == LogKind.Warning && line.Message.Contains(key, StringComparison.Ordinal));
+        }
     }
 
     // Each step is the number of lit lamps, or the master display's rate and ranking.
@@ -149,6 +229,8 @@ public sealed class HomeTests : IDisposable
     }
 
     public void Dispose() => box.Dispose();
+
+    private string Stored(string key) => Player.Read(() => Preferences.GetString(key, ""));
 
     private void GoHome(string profile)
     {

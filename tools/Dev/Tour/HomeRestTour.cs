@@ -85,6 +85,14 @@ public sealed class HomeRestTour : ScreenTour
         player.Tap("DeckEntries/1");
         Pause("deck-break");
         player.Tap("DeckConfirmNo");
+        player.Tap("DeckBreak");
+        player.Tap("DeckEntries/2");
+        Pause("deck-edit");
+        player.Tap("ilv_n5");
+        player.Tap("DeckConfirm");
+        Pause("deck-refused");
+        player.Tap("MessageClose");
+        player.Tap("DeckBack");
 
         player.Do(() => Stage.Add(FileManager.LoadUI("NewTitleMessageBox")!()).Require<NewTitleMessageBox>().Show("streak_10", null));
         Pause("new-title");

@@ -53,14 +53,14 @@ public sealed class DataCenter : Singleton<DataCenter>
         Log.Info($"InitTipsConfig:{tips.Count}");
     }
 
-    /// <summary>Runs on every return home, so it gives the decks once and keeps the player's renames and choice for the run.</summary>
+    /// <summary>
+    /// Runs on every return home, so it gives the decks once and keeps the choice for the run, and takes in what the deck
+    /// choice of the last battle stored.
+    /// </summary>
     public void InitPlayerDeckData()
     {
-        if (PlayerData.PlayerDeckList.Count == 0)
-        {
-            PlayerData.PlayerDeckList.AddRange(BuiltInDecks.TestDecks());
-            PlayerData.CurrentDeckId = BuiltInDecks.FirstChoice;
-        }
+        if (PlayerData.PlayerDeckList.Count == 0) PlayerData.CurrentDeckId = BuiltInDecks.FirstChoice;
+        StoredDecks.ListInStep(BuiltInDecks.TestDecks(), Tables.DeckList.Select(pool => pool.megamiCode));
         var opponent = BuiltInDecks.Opponent();
         if (!GameData.AIDatas.Any(known => known.AIName == opponent.AIName)) GameData.AIDatas.Add(opponent);
     }

@@ -75,15 +75,47 @@ public sealed partial class DeckManager
         int Choose(IEnumerable<DeckCardSelection> slots, List<string> codes)
         {
             foreach (var slot in slots) slot.InitSelected(false);
-            foreach (var code in codes)
-            {
-                if (slots.FirstOrDefault(slot => slot.cardId == code) is not { Active: true, Selected: false } found) continue;
-                found.InitSelected(true);
-                sendToServerDeck.Add(code);
-            }
-            return slots.Count(slot => slot.Selected);
+            var shown = Shown(slots, codes);
+            foreach (var code in shown) slots.First(slot => slot.cardId == code).InitSelected(true);
+            sendToServerDeck.AddRange(shown);
+            return shown.Count;
         }
     }
+
+    /// <summary>The codes of a stored list that a pool shows, each once, in their stored order.</summary>
+    private static List<string> Shown(IEnumerable<DeckCardSelection> slots, List<string> codes) =>
+        [.. codes.Distinct().Where(code => slots.FirstOrDefault(slot => slot.cardId == code) is { Active: true })];
+
+    // The list keeps a deck only whole: the set on show of 7 and 3, and each other set of 7 and 3 or of nothing. A set
+    // that is not says what it holds, with its counts in red.
+    private void KeepListedDeck()
+    {
+        var sets = StoredDecks.SetIds.ToDictionary(set => set, Chosen);
+        var faulty = sets.Where(set => set.Value is not ({ Count: NcardLimit }, { Count: ScardLimit }))
+            .Where(set => set.Key == CurrentSetId || set.Value is not ({ Count: 0 }, { Count: 0 }))
+            .OrderBy(set => set.Key != CurrentSetId).Select(set => (int?)set.Key).FirstOrDefault();
+        if (faulty is { } set)
+        {
+            if (set != CurrentSetId) SwitchSet(set);
+            var (normal, special) = sets[set];
+            SceneManager.Instance.ShowMessageBox(Caption.Get("DeckIncomplete"),
+                Caption.Get("DeckIncompleteSet", [Caption.Get($"DeckSet{set}"), $"{normal.Count}", $"{special.Count}"]));
+            return;
+        }
+        foreach (var (id, (normal, special)) in sets) CurrentDeck.SetDeck(id, [.. normal, .. special]);
+        PlayerData.CurrentDeckId = CurrentDeckId;
+        StoredDecks.Keep(CurrentDeck);
+        BackToDeckList();
+    }
+
+    // What a set holds as the panel shows it: ticked on the set on show, and as the pools would tick it on the others.
+    private (List<string> Normal, List<string> Special) Chosen(int set) => set == CurrentSetId
+        ? (Ticked(NormalDeckCards), Ticked(SpecialDeckCards))
+        : (Shown(NormalDeckCards, CurrentDeck.CurrentDeckNormal(set)),
+            Shown(SpecialDeckCards, CurrentDeck.CurrentDeckSpecial(set)));
+
+    private List<string> Ticked(IEnumerable<DeckCardSelection> slots) =>
+        [.. sendToServerDeck.Where(code => slots.Any(slot => slot.Selected && slot.cardId == code))];
 
     private void CountByCode(string card, int change)
     {
@@ -101,12 +133,13 @@ public sealed partial class DeckManager
     {
         ShowCount(NormalCardNum, chosen_Ncard_num, NcardLimit);
         ShowCount(SpecialCardNum, chosen_Scard_num, ScardLimit);
+        // At home the button stays usable, so that a deck that is not whole can say why it is refused.
         btnOk.Interactable = !BeforeBattle || (chosen_Ncard_num == NcardLimit && chosen_Scard_num == ScardLimit);
 
         void ShowCount(Text text, int count, int limit)
         {
             text.Value = $"{count}";
-            text.Color = BeforeBattle && count != limit ? Theme.Vermilion : Theme.Lacquer;
+            text.Color = count != limit ? Theme.Vermilion : Theme.Lacquer;
         }
     }
 }

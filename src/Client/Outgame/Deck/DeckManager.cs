@@ -44,7 +44,10 @@ public sealed partial class DeckManager : Component
         timeLimitController.Play(limit, GanzenTimeUpCallback);
     }
 
-    /// <summary>Edits a deck of the player's list, named by its number, in place. Nothing is stored or sent.</summary>
+    /// <summary>
+    /// Edits a copy of a deck of the player's list, named by its number. A confirm keeps it, as the stored deck of its pair;
+    /// the back button leaves the deck as it was. Nothing is sent.
+    /// </summary>
     public void Init(int decknumber)
     {
         if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == decknumber) is not { } numbered)
@@ -53,7 +56,7 @@ public sealed partial class DeckManager : Component
             BackToDeckList();
             return;
         }
-        CurrentDeck = numbered;
+        CurrentDeck = RecordJson.ReadExact<PlayerDeckBaseInfo>(RecordJson.Write(numbered))!;
         Open(beforeBattle: false, decknumber, CurrentDeck.LeftMegamiId, CurrentDeck.RightMegamiId);
         CurrentSetId = FirstSet;
         InitDeck();
@@ -62,12 +65,12 @@ public sealed partial class DeckManager : Component
     public void btnConfirmClick()
     {
         timeLimitController.Stop();
-        PlayerData.CurrentDeckId = CurrentDeckId;
         if (!BeforeBattle)
         {
-            BackToDeckList();
+            KeepListedDeck();
             return;
         }
+        PlayerData.CurrentDeckId = CurrentDeckId;
         StoredDecks.Save(LeftMegamiId, RightMegamiId, CurrentDeck);
         ServerCommunication.Instance.SendSaveDeck([.. sendToServerDeck], SceneManager.Instance.AbortToHome);
         SceneManager.Instance.ChangeSceneAndWaitServerComp(Scenes.Battle);

@@ -78,11 +78,14 @@ public sealed class DeckEditorController : Singleton<DeckEditorController>
 
     public void ConfrimYesClick()
     {
-        // Only an opening for a caller keeps a callback, so a confirmation on the home list reports to nobody.
-        var (report, number) = (_tmpcallback, callbackdecknumber);
+        // Only an opening for a caller keeps a callback, so a confirmation on the home list reports to nobody, and the
+        // list comes back with the deck that was broken up still in it.
+        var (report, number, breakUp) = (_tmpcallback, callbackdecknumber, Mode == DeckEditorMode.BreakDeck);
         SetToDefault();
         SetToDisable();
-        report?.Invoke(number);
+        if (breakUp) StoredDecks.BreakUp(number);
+        if (report is not null) report(number);
+        else HomeController.Instance.ActiveDeckEditor();
     }
 
     public void ConfrimNoClick() => SelectCofirm.Hide();

@@ -90,9 +90,11 @@ public sealed class DeckObject : Tile
         DeckEditorController.Instance.ReturnToSelect();
     }
 
-    // The name is kept as it is typed, so that it is not lost when the player taps elsewhere.
+    // The name is kept as it is typed, so that it is not lost when the player taps elsewhere, and stored with its deck.
     private void Rename(string name)
     {
-        if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == DeckNumber) is { } deck) deck.DeckName = name;
+        if (PlayerData.PlayerDeckList.Find(deck => deck.DeckNumber == DeckNumber) is not { } deck || deck.DeckName == name) return;
+        deck.DeckName = name;
+        StoredDecks.Keep(deck);
     }
 }
