@@ -206,6 +206,23 @@ public sealed class HomePanelsTests : IDisposable
     }
 
     [Fact]
+    public void EachSettingIsNamedApartFromTheOthersInBothLanguages()
+    {
+        GoHome($"{{{Owned}}}");
+        Player.Tap("MenuSettings");
+        Player.Tap("SettingSound");
+        var names = Player.Read(() => Stage.Find("EnvironmentSetting")!.Descendants().OfType<Label>()
+            .Where(label => label.ActiveInHierarchy).Select(label => label.Value).ToList());
+
+        Assert.True(names.Count >= 7, string.Join(" / ", names));
+        foreach (var language in new Func<string, string>[] { Caption.Japanese, Caption.English })
+        {
+            var twice = names.GroupBy(language).Where(same => same.Count() > 1).Select(same => same.Key);
+            Assert.Empty(twice);
+        }
+    }
+
+    [Fact]
     public void AVolumeKnobStaysOnItsTrackAndStaysUnderThePointer()
     {
         GoHome($"{{{Owned}}}");
