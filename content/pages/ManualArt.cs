@@ -49,9 +49,11 @@ public sealed class ManualArt : IContentSource
         Arrow(c, 280, 370, 180);
         c.Crystal(430, 170, 40, Dust);
         c.Legend("ダスト", "DUST", 430, 265, 30, small: 0.42f);
-        Say(c, 596, 120, "開始フェイズごとに", "each start phase,");
-        Say(c, 596, 190, "1つずつダストへ", "one goes to the Dust");
-        Say(c, 596, 260, "0になると破棄", "none left: discarded");
+        // Every start phase wears every enhancement, whoever's turn it opens and whoever owns the card.
+        Say(c, 596, 88, "開始フェイズごとに", "at every start phase,");
+        Say(c, 596, 153, "相手の番でも", "the opponent's too,");
+        Say(c, 596, 218, "1つずつダストへ", "one goes to the Dust");
+        Say(c, 596, 283, "0になると破棄", "none left: discarded");
     }
 
     private static void Ground(SKCanvas c, float height)

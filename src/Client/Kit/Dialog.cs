@@ -6,9 +6,11 @@ public sealed class Dialog : Node
     private const float OpenTime = 0.15f;
     private const float OpeningScale = 0.92f;
 
-    public Dialog(Panel panel) : base(panel.Name)
+    /// <param name="tappedOutside">Called for a tap on the veil around the panel.</param>
+    public Dialog(Panel panel, Action? tappedOutside = null) : base(panel.Name)
     {
         Add(new Veil());
+        if (tappedOutside is not null) Add(new Pressable("Outside", tappedOutside).Sized(Screen.Size));
         Panel = Add(panel.Named("Panel"));
     }
 

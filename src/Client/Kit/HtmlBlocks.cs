@@ -36,7 +36,7 @@ public static class HtmlBlocks
             if (blocks.Count >= MostBlocks) return;
             if (node is IText text)
             {
-                loose.Append(text.Data);
+                loose.Append(Spaced(text.Data));
                 continue;
             }
             if (node is not IElement element || Skipped.Contains(element.TagName)) continue;
@@ -161,7 +161,7 @@ public static class HtmlBlocks
             foreach (var child in node.ChildNodes)
             {
                 if (words.Length > LongestText) return;
-                if (child is IText text) words.Append(text.Data);
+                if (child is IText text) words.Append(Spaced(text.Data));
                 else if (child is IElement { TagName: "BR" }) words.Append('\n');
                 else if (child is IElement inner && !Skipped.Contains(inner.TagName)
                     && (nested || inner.TagName is not ("UL" or "OL")))
@@ -172,6 +172,9 @@ public static class HtmlBlocks
             }
         }
     }
+
+    // A line break in the page's source is white space like any other; only <br> breaks a line.
+    private static string Spaced(string data) => data.ReplaceLineEndings(" ");
 
     // White space runs become one space, except the breaks that the page asked for.
     private static string Clean(string text)

@@ -128,6 +128,12 @@ public sealed class HeadlessWorld
         Host.Step();
     }
 
+    public void Strike(Key key)
+    {
+        World.Input.Strike(key);
+        Host.Step();
+    }
+
     internal void Frame(float seconds)
     {
         World.Frame(seconds);

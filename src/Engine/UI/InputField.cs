@@ -45,6 +45,9 @@ public class InputField : Control, IKeyHandler
 
     public Action? Submitted { get; set; }
 
+    /// <summary>Called when the player lets go of the field with Escape.</summary>
+    public Action? Escaped { get; set; }
+
     public string Value
     {
         get => text.Value;
@@ -83,7 +86,10 @@ public class InputField : Control, IKeyHandler
             case Key.Backspace when caret > 0: Edit(caret - 1, 1, []); break;
             case Key.Delete when caret < characters.Count: Edit(caret, 1, []); break;
             case Key.Enter when InteractableInHierarchy: Submitted?.Invoke(); break;
-            case Key.Escape: World.Current.Input.Focus = null; break;
+            case Key.Escape:
+                World.Current.Input.Focus = null;
+                Escaped?.Invoke();
+                break;
         }
     }
 

@@ -121,6 +121,15 @@ public sealed class StartTests : IDisposable
         rig.Host.Run(0.5f);
         Assert.Null(player.Reach("AreaConfirm"));
         player.Tap("Area0");
+
+        // A new player has no way round the name and area.
+        player.Strike(Key.Escape);
+        player.Tap("AreaPage/Outside");
+        player.Tap("AreaBack");
+        player.Strike(Key.Escape);
+        player.Tap("NamePage/Outside");
+        Assert.Null(player.Reach("NameCancel"));
+        player.Tap("NameNext");
         player.Tap("AreaConfirm");
         player.WaitFor("CheckDataSize");
         Assert.Equal("Mio", player.Read(() => PlayerData.gameUser?.UserName));

@@ -183,6 +183,39 @@ public sealed class HomePanelsTests : IDisposable
     }
 
     [Fact]
+    public void TheNameEditIsLeftAsItWasByCancelEscapeOrATapBesideIt()
+    {
+        GoHome($$"""{"UserName":"Player","Location":2,{{Owned}}}""");
+        Player.Tap("MenuProfile");
+        foreach (var (onAreaPage, leave) in new (bool, Action)[]
+        {
+            (false, () => Player.Tap("NameCancel")),
+            (false, () => Player.Strike(Key.Escape)),
+            (false, () => Player.Tap("NamePage/Outside")),
+            (true, () => Player.Strike(Key.Escape)),
+            (true, () => Player.Tap("AreaPage/Outside")),
+        })
+        {
+            Player.Tap("ProfileEdit");
+            Player.Type("Other");
+            if (onAreaPage)
+            {
+                Player.Tap("NameNext");
+                Player.Tap("Area5");
+            }
+            leave();
+            Assert.Null(Player.Reach("SetUserData"));
+        }
+
+        Assert.Empty(box.Peer.Sent("SetUser"));
+        Assert.Equal(("Player", 2), Player.Read(() => (PlayerData.PlayerName, PlayerData.PlayerArea)));
+        Player.Tap("ProfileEdit");
+        Assert.Equal("Player", Player.Read(() => Stage.Find<SetUserDataController>()!.PlayerName));
+        Player.Tap("NameNext");
+        Assert.Equal([false, false, true], Player.Read(() => Stage.Find<SetUserDataController>()!.AreaHL.Take(3).Select(area => area.IsOn)));
+    }
+
+    [Fact]
     public void OptionsReadAnyNonZeroAsOnAndAreWrittenBackAsOneOrZero()
     {
         GoHome($"{{{Owned}}}");
@@ -203,6 +236,23 @@ public sealed class HomePanelsTests : IDisposable
         Player.Do(() => Stage.Find<SettingController>()!.ClickClose());
         Assert.Null(Player.Reach("OptionEffectOff"));
         Assert.NotNull(Player.Reach("HomeRank"));
+    }
+
+    [Fact]
+    public void EachSettingIsNamedApartFromTheOthersInBothLanguages()
+    {
+        GoHome($"{{{Owned}}}");
+        Player.Tap("MenuSettings");
+        Player.Tap("SettingSound");
+        var names = Player.Read(() => Stage.Find("EnvironmentSetting")!.Descendants().OfType<Label>()
+            .Where(label => label.ActiveInHierarchy).Select(label => label.Value).ToList());
+
+        Assert.True(names.Count >= 7, string.Join(" / ", names));
+        foreach (var language in new Func<string, string>[] { Caption.Japanese, Caption.English })
+        {
+            var twice = names.GroupBy(language).Where(same => same.Count() > 1).Select(same => same.Key);
+            Assert.Empty(twice);
+        }
     }
 
     [Fact]

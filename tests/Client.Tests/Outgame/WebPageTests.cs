@@ -39,8 +39,10 @@ public sealed partial class WebPageTests : IDisposable
     {
         var (title, blocks) = HtmlBlocks.Read("""
             <html><head><title> Manual </title><script>alert(1)</script></head><body>
-            <h1>遊び方</h1><p>One <b>bold</b><br>line <a href="message:%7B%22a%22%3A1%7D">Go</a></p>
-            <ul><li>Top<ul><li>Inner</li></ul></li></ul><ol><li>First</li></ol>
+            <h1>遊び方</h1><p>One <b>bold</b><br>
+            line <a href="message:%7B%22a%22%3A1%7D">Go</a></p>
+            <ul><li>Top<ul><li>Inner</li></ul></li></ul><ol><li>First
+            step</li></ol>
             <table><tr><th>Name</th><th>Start</th></tr><tr><td>Life</td><td>10</td></tr></table>
             <div><img src="pic.png" alt="A board"><p>unclosed <i>tags<hr><style>p{}</style>
             """);
@@ -52,7 +54,7 @@ public sealed partial class WebPageTests : IDisposable
             Link Go message:%7B%22a%22%3A1%7D
             ListItem ・	Top 0
             ListItem ・	Inner 1
-            ListItem 1.	First 0
+            ListItem 1.	First step 0
             Table Name|Start/Life|10
             Picture A board pic.png
             Paragraph unclosed tags

@@ -29,6 +29,12 @@ public sealed class HomeRestTour : ScreenTour
         player.Tap("Title1");
         Pause("title-chooser");
         player.Tap("TitleChange/Page/Back");
+        player.Tap("ProfileEdit");
+        Pause("profile-name");
+        player.Tap("NameNext");
+        Pause("profile-area");
+        player.Tap("AreaBack");
+        player.Tap("NameCancel");
 
         player.Tap("MenuDazozu");
         Pause("dazozu-list");

@@ -19,14 +19,19 @@ public static class SetUserDataLayout
             CharacterLimit = LongestName,
             Changed = _ => dialog.InputCheck(),
             Submitted = dialog.PlayerNameInputConfirmClick,
+            Escaped = dialog.Cancel,
         };
         dialog.PlayerNameInput = dialog.Node.Add(new Dialog(new Panel("NamePage")
         {
             new Heading("EnterName"),
             new Label("EnterNameInfo").Sized(Theme.DialogWidth, 0),
             dialog.inputFieldPlayerName,
-            new Button("NameNext", dialog.PlayerNameInputConfirmClick, Tone.Main).As(out dialog.PlayerNameInputbtn),
-        }));
+            new Row(Theme.Gap)
+            {
+                new Button("NameCancel", dialog.Cancel).As(out dialog.btnCancel),
+                new Button("NameNext", dialog.PlayerNameInputConfirmClick, Tone.Main).As(out dialog.PlayerNameInputbtn),
+            },
+        }, dialog.Cancel));
         dialog.AreaSelector = dialog.Node.Add(new Dialog(new Panel("AreaPage")
         {
             new Heading("ChooseArea"),
@@ -37,7 +42,7 @@ public static class SetUserDataLayout
                 new Button("AreaBack", dialog.ActivePlayerNameInput),
                 new Button("AreaConfirm", dialog.AreaSelectorConfirmClick, Tone.Main).As(out dialog.btnConfirm),
             },
-        }));
+        }, dialog.Cancel));
     }
 
     private static Node Area(SetUserDataController dialog, int area)

@@ -26,9 +26,10 @@ public sealed class SceneManager : Singleton<SceneManager>
     public void ChangeSceneToBeginnerTutorial() => LoadingControl?.ChangeSceneToBeginnerTutorial();
 
     /// <summary>Asks for a name and an area; false when there is no such dialog.</summary>
-    public bool ShowSetUserData(Action<string, int>? confirmCB)
+    /// <param name="mayLeave">Whether the player may close it without an answer.</param>
+    public bool ShowSetUserData(Action<string, int>? confirmCB, bool mayLeave = false)
     {
-        SetUserDataControl?.Init(confirmCB);
+        SetUserDataControl?.Init(confirmCB, mayLeave);
         return SetUserDataControl is not null;
     }
 

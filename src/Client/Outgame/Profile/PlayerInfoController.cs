@@ -111,7 +111,7 @@ public sealed class PlayerInfoController : Component
 
     public void OpenTitleChange(int index, string titleID) => titleChangeController.Init(titleID, index, RefreshOnChange);
 
-    public void OpenInfoChange() => SceneManager.Instance.ShowSetUserData(SetUserDataConfrimCB);
+    public void OpenInfoChange() => SceneManager.Instance.ShowSetUserData(SetUserDataConfrimCB, mayLeave: true);
 
     /// <summary>The name and area dialog's answer. A refused change keeps the old name and area, and says why.</summary>
     public void SetUserDataConfrimCB(string playerName, int playerArea)
