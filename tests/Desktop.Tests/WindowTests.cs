@@ -56,20 +56,21 @@ public sealed class WindowTests : IDisposable
         probe.WaitForLine(line => line == "click 1");
         Assert.DoesNotContain(probe.Lines, line => line.Contains("resting"));
 
+        string? Rest() => probe.Lines.LastOrDefault(line => line.EndsWith(": resting") || line.EndsWith(": awake"));
         display.Do($"windowunmap --sync {display.Window}");
-        probe.WaitForLine(line => line == "Window hidden: resting");
+        probe.WaitUntil(() => Rest() == "Window hidden: resting");
         display.Do($"windowmap --sync {display.Window}");
-        probe.WaitForLine(line => line == "Window seen again: awake");
+        probe.WaitUntil(() => Rest() == "Window seen again: awake");
 
         // Another window over the whole screen, and then gone again.
         using var other = ChildProgram.Built(display.Name, "Dev", "rest", "bare");
         string[] found = [];
-        probe.WaitUntil(() => (found = display.Do("search --onlyvisible --name ^Kelvoran$")).Length == 2);
+        other.WaitUntil(() => (found = display.Do("search --onlyvisible --name ^Kelvoran$")).Length == 2);
         var cover = found.Single(window => window != display.Window);
         display.Do($"windowmove {cover} 0 0 windowsize --sync {cover} 1280 1024");
-        probe.WaitForLine(line => line == "Window covered: resting");
+        probe.WaitUntil(() => Rest() == "Window covered: resting");
         display.Do($"windowunmap --sync {cover}");
-        probe.WaitUntil(() => probe.Lines.Count(line => line == "Window seen again: awake") == 2);
+        probe.WaitUntil(() => Rest() == "Window seen again: awake");
         Assert.Equal(0, probe.Terminate());
     }
 

@@ -140,7 +140,7 @@ public sealed class WorldWindow : Xna.Game
         list.PixelsPerUnit = Box.PixelsPerUnit;
         world.Draw(list);
         var changed = renderer.Prepare(list, Box);
-        // A window that comes out from under others is drawn at once, even before the server says that it has.
+        // An exposed window is drawn at once: one that comes out from under others may hear of it before its cover watch does.
         var draw = ((changed && !IsResting) | input.TakeExposed()) && Sdl.IsShown(Window.Handle) && base.BeginDraw();
         // A frame that is not drawn because nothing changed is on screen all the same.
         if (!changed && !draw)

@@ -52,7 +52,7 @@ public sealed class IdleBenchmark : Benchmark
         var homeCores = Cores(display, Dev("rest", "home"));
         var battleCores = Cores(display, Dev("rest", "battle"));
 
-        // Before a window that had lost the keyboard went on moving, it rested as a hidden one does, under this name.
+        // The figure's earlier name, for comparing with earlier reports.
         var inactiveCores = hiddenCores;
         var figures = new
         {
@@ -132,7 +132,9 @@ public sealed class IdleBenchmark : Benchmark
             var (cpu, frames, wall) = (process.TotalProcessorTime, counter?.Frames ?? 0, Stopwatch.StartNew());
             Thread.Sleep(Measured);
             process.Refresh();
-            var (cores, fps) = ((process.TotalProcessorTime - cpu) / wall.Elapsed, ((counter?.Frames ?? 0) - frames) / wall.Elapsed.TotalSeconds);
+            var elapsed = wall.Elapsed;
+            var cores = (process.TotalProcessorTime - cpu) / elapsed;
+            var fps = ((counter?.Frames ?? 0) - frames) / elapsed.TotalSeconds;
             if (process.HasExited)
                 throw new InvalidOperationException($"The program ended with code {process.ExitCode}.");
             return (Math.Round(cores, 3), Math.Round(fps, 1));
