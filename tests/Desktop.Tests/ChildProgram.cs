@@ -25,8 +25,6 @@ public sealed class ChildProgram : IDisposable
         start.Environment["LC_ALL"] = "C.UTF-8";
         // A driver that does not exist: the same on every machine as having no audio device.
         start.Environment["ALSOFT_DRIVERS"] = "absent";
-        // A window of the game's that another holds the keyboard from would rest, and the tests would wait for it.
-        start.Environment["KELVORAN_FULL_RATE"] = "1";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;

@@ -12,6 +12,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Window => field ??= Do("search --sync --onlyvisible --name ^Kelvoran$")[0];
 
+    /// <summary>The root window, which holds the keyboard when no program's window does.</summary>
+    public string Root => server.Root;
+
     public (int Width, int Height) WindowSize
     {
         get

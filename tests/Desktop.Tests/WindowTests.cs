@@ -42,6 +42,39 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowWithoutTheKeyboardGoesOnAndOneThatNobodyCanSeeRests()
+    {
+        using var display = new VirtualDisplay();
+        using var probe = ChildProgram.Built(display.Name, "Dev", "input");
+        probe.WaitForLine(line => line.StartsWith("Window open"));
+        display.Do($"windowfocus --sync {display.Window}");
+
+        // The click comes after the window has heard that it lost the keyboard.
+        display.Do($"windowfocus --sync {display.Root}");
+        display.PointAt(300, 600);
+        display.Do("click 1");
+        probe.WaitForLine(line => line == "click 1");
+        Assert.DoesNotContain(probe.Lines, line => line.Contains("resting"));
+
+        string? Rest() => probe.Lines.LastOrDefault(line => line.EndsWith(": resting") || line.EndsWith(": awake"));
+        display.Do($"windowunmap --sync {display.Window}");
+        probe.WaitUntil(() => Rest() == "Window hidden: resting");
+        display.Do($"windowmap --sync {display.Window}");
+        probe.WaitUntil(() => Rest() == "Window seen again: awake");
+
+        // Another window over the whole screen, and then gone again.
+        using var other = ChildProgram.Built(display.Name, "Dev", "rest", "bare");
+        string[] found = [];
+        other.WaitUntil(() => (found = display.Do("search --onlyvisible --name ^Kelvoran$")).Length == 2);
+        var cover = found.Single(window => window != display.Window);
+        display.Do($"windowmove {cover} 0 0 windowsize --sync {cover} 1280 1024");
+        probe.WaitUntil(() => Rest() == "Window covered: resting");
+        display.Do($"windowunmap --sync {cover}");
+        probe.WaitUntil(() => Rest() == "Window seen again: awake");
+        Assert.Equal(0, probe.Terminate());
+    }
+
+    [Fact]
     public void TheGameStartsWithoutAnAudioDeviceAndAClickOnTheTitleReachesItsServer()
     {
         using var display = new VirtualDisplay();

@@ -8,6 +8,7 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint Hidden = 0x8, Minimised = 0x40;
+    private const int X11 = 2;
 
     static Sdl()
     {
@@ -40,7 +41,22 @@ internal static unsafe partial class Sdl
     }
 
     /// <summary>Whether the window is on screen: neither hidden nor minimised.</summary>
-    public static bool IsShown(nint window) => (GetWindowFlags(window) & (Hidden | Minimised)) == 0;
+    public static bool IsShown(nint window) => Unshown(window) is null;
+
+    /// <summary>"hidden" or "minimised" when the window is, otherwise null.</summary>
+    public static string? Unshown(nint window) => GetWindowFlags(window) switch
+    {
+        var flags when (flags & Hidden) != 0 => "hidden",
+        var flags when (flags & Minimised) != 0 => "minimised",
+        _ => null,
+    };
+
+    /// <summary>The connection to the X server that SDL draws the window through and the window's id there, when it does.</summary>
+    public static (nint Display, nuint Window)? X11Window(nint window)
+    {
+        var info = new SdlWindowInfo { Major = 2, Minor = 0, Patch = 22 };
+        return GetWindowWMInfo(window, &info) != 0 && info.Subsystem == X11 ? (info.Display, info.Window) : null;
+    }
 
     /// <summary>Blocks until an event is waiting or the time is up, and leaves the event for MonoGame to take.</summary>
     public static void WaitForEvent(TimeSpan atMost) => WaitEventTimeout(null, Math.Max(1, (int)atMost.TotalMilliseconds));
@@ -87,6 +103,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     private static partial uint GetWindowFlags(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowWMInfo")]
+    private static partial int GetWindowWMInfo(nint window, SdlWindowInfo* info);
 
     [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
     private static partial int WaitEventTimeout(SdlEvent* happened, int milliseconds);

@@ -19,13 +19,10 @@ public sealed class WorldWindow : Xna.Game
     // game's timings are made for.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 60);
 
-    // A window that is hidden, minimised or in the background goes on with requests, sounds and timers this often, and at once
-    // when anything happens to it. What moves in it is drawn again no oftener than the second, which is what costs.
+    // A window that nobody can see (hidden, minimised or covered by others) goes on with requests, sounds and timers this
+    // often, and at once when anything happens to it, and draws nothing. One that is only without the keyboard is watched all
+    // the same, by a player waiting for the other's move or playing in two windows, and goes on as it is.
     private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(0.25);
-    private static readonly TimeSpan RestingPicture = TimeSpan.FromSeconds(1);
-
-    // Set to 1, the window never rests: for tests, which drive a window that another window may hold the keyboard from.
-    private const string FullRateVariable = "KELVORAN_FULL_RATE";
 
     private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
 
@@ -38,10 +35,11 @@ public sealed class WorldWindow : Xna.Game
     private Renderer renderer = null!;
     private SdlInput input = null!;
     private AudioDevice? audio;
-    private readonly bool fullRate = Environment.GetEnvironmentVariable(FullRateVariable) == "1";
+    private CoverWatch? cover;
+    private string? unseen;
+    private bool seen;
     private long frameStarted;
     private long nextFrame;
-    private long pictureDrawn;
     private bool drawnWhole;
     private bool shownWhole;
 
@@ -98,6 +96,7 @@ public sealed class WorldWindow : Xna.Game
         Speakers.Instance.Output = audio = AudioDevice.Open();
         renderer = new Renderer(GraphicsDevice, keepStillLayer: true, redrawChangesOnly: true, copyMoving: true);
         input = new SdlInput(world.Input);
+        cover = CoverWatch.Open(Window.Handle);
         Sdl.SetWindowMinimumSize(Window.Handle, 270, 480);
         ShowIcon();
         Log.Info($"Window open on {GraphicsDevice.Adapter.Description}");
@@ -106,14 +105,15 @@ public sealed class WorldWindow : Xna.Game
     protected override void EndRun()
     {
         input.Dispose();
+        cover?.Dispose();
         renderer.Dispose();
         audio?.Dispose();
         stop.Dispose();
         entered.Dispose();
     }
 
-    /// <summary>Whether nobody is looking at the window or using it.</summary>
-    private bool IsResting => !fullRate && (!IsActive || !Sdl.IsShown(Window.Handle));
+    /// <summary>Whether nobody can see the window.</summary>
+    private bool IsResting => unseen is not null;
 
     protected override void Update(Xna.GameTime time)
     {
@@ -126,6 +126,7 @@ public sealed class WorldWindow : Xna.Game
         var beat = (long)(ShortestFrame.TotalSeconds * Stopwatch.Frequency);
         nextFrame = nextFrame + beat > started ? nextFrame + beat : started + beat;
         input.Deliver(Box);
+        LookAtScreen();
         world.Frame((float)seconds);
         input.FollowFocus(Box);
         audio?.Tidy();
@@ -139,8 +140,8 @@ public sealed class WorldWindow : Xna.Game
         list.PixelsPerUnit = Box.PixelsPerUnit;
         world.Draw(list);
         var changed = renderer.Prepare(list, Box);
-        var due = !IsResting || Stopwatch.GetElapsedTime(pictureDrawn) >= RestingPicture;
-        var draw = ((changed && due) | input.TakeExposed()) && Sdl.IsShown(Window.Handle) && base.BeginDraw();
+        // An exposed window is drawn at once: one that comes out from under others may hear of it before its cover watch does.
+        var draw = ((changed && !IsResting) | input.TakeExposed()) && Sdl.IsShown(Window.Handle) && base.BeginDraw();
         // A frame that is not drawn because nothing changed is on screen all the same.
         if (!changed && !draw)
             RecordShown();
@@ -150,7 +151,6 @@ public sealed class WorldWindow : Xna.Game
     protected override void Draw(Xna.GameTime time)
     {
         drawnWhole = renderer.Draw() && !list.Quads.IsEmpty;
-        pictureDrawn = Stopwatch.GetTimestamp();
         RecordShown();
     }
 
@@ -170,6 +170,19 @@ public sealed class WorldWindow : Xna.Game
             using var process = Process.GetCurrentProcess();
             Log.Info($"First whole frame shown {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start");
         }
+    }
+
+    /// <summary>
+    /// Notes whether anybody can see the window now, and says so in the log when that changes after it has first been on
+    /// screen. Until then it is still being opened, and is hidden.
+    /// </summary>
+    private void LookAtScreen()
+    {
+        cover?.Update();
+        var now = Sdl.Unshown(Window.Handle) ?? (cover is { Covered: true } ? "covered" : null);
+        if (now != unseen && seen)
+            Log.Info(now is null ? "Window seen again: awake" : $"Window {now}: resting");
+        (unseen, seen) = (now, seen || now is null);
     }
 
     /// <summary>Waits for the next frame's turn; while resting, until something happens to the window or its time comes.</summary>
