@@ -40,7 +40,8 @@ public sealed class PopupController : Singleton<PopupController>
         answered = null;
         if (isHandlingRebuildDeck) answered = Answer(RebuildDeckObj, () => DeActiveRebuildDeck(false));
         else if (isHandlingAuraSplit) answered = Answer(AuraSplit.Node, AuraSplit.SelectConfirm);
-        else if (isHandlingDamageSelector && CardDrag.CurrentDraggingCard is null) answered = Answer(Damage.Prompt.Parent!, Damage.AnswerByDefault);
+        else if (isHandlingDamageSelector && CardDrag.CurrentDraggingCard is null)
+            answered = Answer(Damage.Prompt.Parent!, Damage.AnswerByDefault);
         else if (isHandlingEnhancementSelector) answered = Answer(Enhancement.Node, Enhancement.EnhancementSelectResult);
         else if (isHandlingFrustrationSelector) answered = Answer(Frustration.Node, Frustration.FrustrationSelectedResult);
         else if (isHandlingCardFuncSelector) answered = Answer(CardFunc.Node, CardFunc.AnswerByDefault);

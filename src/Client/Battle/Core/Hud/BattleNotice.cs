@@ -12,6 +12,7 @@ public sealed class BattleNotice : Component
     private const float ShowTime = 1.8f;
     private const float FadeShare = 0.1f;
     private const float Margin = 16;
+    private const float ClockRoom = 30;
 
     // Set by BattleNoticeLayout.
     internal Text Words = null!;
@@ -29,6 +30,7 @@ public sealed class BattleNotice : Component
             var timeUp = key == TimeUp;
             Words.Value = words;
             Clock.Active = timeUp;
+            Words.Position = new Vector2(timeUp ? ClockRoom : 0, 0);
             Plate.Color = timeUp ? Theme.Vermilion : Theme.Lacquer.WithAlpha(0.92f);
             var room = (Screen.Size - Plate.Size) / 2 - new Vector2(Margin);
             Node.Position = Vector2.Clamp(at, -room, room);

@@ -16,7 +16,7 @@ public static class BattleNoticeLayout
                 (shown.Plate = new Image(Art.Kit("pill")).Sized(Width, Height)),
                 (shown.Clock = new Image(Art.Kit("icon_clock"), Theme.Paper).Sized(52, 52).At(-Width / 2 + 60, 0)),
                 (shown.Words = new Text("", Theme.Outlined(Theme.Strong with { Size = 40, GlossSize = 22, GlossColor = null }))
-                    .Sized(Width - 130, Height - 10).At(30, 0)),
+                    .Sized(Width - 130, Height - 10)),
                 shown,
             }.Hidden(),
         }.With(canvas => canvas.BlocksRaycasts = false);
