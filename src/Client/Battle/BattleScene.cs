@@ -43,6 +43,7 @@ public static class BattleScene
             Holding(PopupLayout.Build(), out battle.Popups),
             new IconButton("icon_menu", battle.OptionPress).Named("Option").At(Board.Menu),
             Holding(GameFlowLayout.Build(), out battle.GameFlow),
+            BattleNoticeLayout.Build(out battle.Notice),
             Holding(LinkTroubleLayout.Build(), out battle.Trouble),
             (battle.ResultObj = ResultLayout.Build().Hidden()),
             new EffectAnchorController(),

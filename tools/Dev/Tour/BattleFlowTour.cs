@@ -9,6 +9,7 @@ public sealed class BattleFlowTour : ScreenTour
     private const float AttackCutInTime = 0.9f;
     private const float HitTime = 1.25f;
     private const float CutInTime = 0.6f;
+    private const float TimeUpGlance = 0.4f;
 
     protected override void Walk()
     {
@@ -47,6 +48,16 @@ public sealed class BattleFlowTour : ScreenTour
         Banner("EnemyTurn", 0.7f, "battle-enemy-turn");
         player.Host.Run(15);
         Shot("battle-board-enemy");
+
+        // An attack on the player: a card read over its question keeps the time in view, and the clock answers at last.
+        table.Ask("AttackHandle", "vas_n1");
+        player.Host.Run(2);
+        player.Hold(player.Read(() => table.Cards.HandCards[0]), () => Shot("battle-read-under-attack"));
+        table.Peer.Expect("AttackHandle");
+        player.WaitUntil(() => !table.Battle.Popups.isHandlingDamageSelector, "the clock's answer", TimeLimit);
+        player.Host.Run(TimeUpGlance);
+        Shot("battle-time-up");
+        table.Settle();
 
         table.Push("1", """{"Card":"vas_s3","CurPlayer":"P2"}""");
         player.Host.Run(CutInTime);

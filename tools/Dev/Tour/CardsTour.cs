@@ -51,6 +51,11 @@ public sealed class CardsTour : ScreenTour
         Player.Do(table.Battle.PlayerSideMenu.SwitchToSpecialCards);
         table.Drop("ilv_s4").Settle();
         Shot("cards-special-hand");
+
+        // Spent: it says so where it is let go.
+        table.Drop("ilv_s4").Host.Run(0.3f);
+        Shot("cards-refused");
+        table.Settle();
         Player.Do(table.Battle.PlayerSideMenu.SwitchToNormalCards);
     }
 

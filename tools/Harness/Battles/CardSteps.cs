@@ -19,6 +19,14 @@ public static class CardSteps
         /// <summary>The card in the large preview, if it is up.</summary>
         public string? Previewed => table.Cards.ShowCardInfo.Active ? Code(table.Cards.ShowCardInfo) : null;
 
+        /// <summary>The words of the battle's notice while it shows, in English, and where it is.</summary>
+        public (string Words, Vector2 At) Notice => table.Player.Read(() =>
+        {
+            var notice = table.Battle.Notice!.Node;
+            var words = notice.ActiveInHierarchy ? notice.Descendants().OfType<Text>().Single().Value : "";
+            return (Caption.English(words), notice.WorldPosition);
+        });
+
         /// <summary>A card of either of the player's hands.</summary>
         public CardPresent Card(string code) => table.Player.Read(() =>
             table.Cards.HandCards.Concat(table.Cards.SpecialCards).First(card => Code(card) == code).Require<CardPresent>());

@@ -85,7 +85,12 @@ public sealed partial class BattleManager
         StartRoutine(IEnumAfterMulligan());
     }
 
-    public void MulliganTimeUpCallback() => CardControlObj.Mulligan.Require<MulliganController>().MulliganChange();
+    public void MulliganTimeUpCallback()
+    {
+        var mulligan = CardControlObj.Mulligan.Require<MulliganController>();
+        if (mulligan.Finish.Active) Notice?.FlashTimeUp(mulligan.Finish);
+        mulligan.MulliganChange();
+    }
 
     private void TakeSeat(GameStartInfoDTO start)
     {

@@ -106,10 +106,18 @@ public sealed partial class BattleManager
         _ => Voices.TurnStartEquality,
     };
 
+    // Each answer says so where it was given, for the player who did not see the time go.
     private void AutoPlayHandle()
     {
-        if (!isAutoPlay || IsOver || !MayRetry || Popups.AnswerByDefault()) return;
-        if (CanEndTurn) TurnEndButton.TurnEndClicked();
+        if (!isAutoPlay || IsOver || !MayRetry) return;
+        if (Popups.AnswerByDefault(out var answered))
+        {
+            if (answered is not null) Notice?.FlashTimeUp(answered);
+            return;
+        }
+        if (!CanEndTurn) return;
+        TurnEndButton.TurnEndClicked();
+        Notice?.FlashTimeUp(TurnEndButton.Node);
     }
 
     private void PlayIdleVoice()

@@ -25,6 +25,7 @@ public sealed partial class BattleManager : Singleton<BattleManager>, ILateUpdat
     public UsedCardInfoController EnemyUsedCardInfo = null!;
     public PlayerSideMenuController PlayerSideMenu = null!;
     public LinkTroubleNotice Trouble = null!;
+    public BattleNotice? Notice;
 
     public BattleManager() => battleData.Init();
 

@@ -94,10 +94,51 @@ public sealed class BattleDialogTests : IDisposable
         var clock = table.Battle.timeLimitController!;
         table.Host.Run(54.5f - table.Player.Read(() => clock.currentTime));
 
-        var shown = table.Player.Read(() => question.Descendants().Where(node => node.Name == "TimeLeft")
-            .SelectMany(node => node.Descendants()).OfType<Text>().Where(text => text.ActiveInHierarchy && text.WorldAlpha > 0)
-            .Select(text => text.Value).ToList());
-        Assert.Equal(["6"], shown);
+        Assert.Equal(["6"], TimeShownOn(question));
+    }
+
+    /// <summary>The large card covers the dialog and the board's clock alike.</summary>
+    [Fact]
+    public void A_card_read_while_an_attack_waits_shows_the_time_left_under_it()
+    {
+        table.Deal(seat: 2, seconds: 60).KeepHand().Ask("AttackHandle", "vas_n1").Player.WaitFor(Damage);
+        var clock = table.Battle.timeLimitController!;
+        table.Host.Run(54.5f - table.Player.Read(() => clock.currentTime));
+        table.Player.Hold(table.Card("pel_n1").Node, () => Assert.Equal(["6"], TimeShownOn(table.Cards.ShowCardInfo)), seconds: 0.2f);
+    }
+
+    /// <summary>
+    /// The answer goes out in the frame the time runs out, and the notice says why over the place it was given: the
+    /// dialog, the banner, the mulligan's confirm or the turn-end button.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "AttackHandle", "vas_n1", "AttackHandle", "DamageSelector/Panel")]
+    [InlineData(1, "Shuffle", "false", "Shuffle", "RebuildDeck")]
+    [InlineData(1, "FoldCard", "1", "FoldCard", "TriggerFoldCard")]
+    [InlineData(1, "", "", "PhaseEnd", "TurnEnd")]
+    [InlineData(1, "Mulligan", "", "SwitchInfo", "mulligan_finish")]
+    public void When_the_clock_runs_out_a_notice_says_so_over_what_it_answered(
+        int seat, string trigger, string parameters, string answer, string answered)
+    {
+        table.Deal(seat, seconds: 20);
+        if (trigger != "Mulligan") table.KeepHand();
+        if (trigger is not ("" or "Mulligan")) table.Ask(trigger, parameters);
+        var place = table.Player.Read(() => table.Player.WaitFor(answered).WorldPosition);
+        var clock = table.Battle.timeLimitController!;
+        table.Player.WaitUntil(() => clock.isPlaying && clock.currentTime > 19.5f, "the last half second", 30);
+        Assert.Equal("", table.Notice.Words);
+
+        // What automatic play does next is not this test's concern.
+        table.Peer.Improvise = _ => ("{}", 200);
+
+        table.Peer.Expect(answer);
+        table.Host.Run(0.6f);
+        var (words, at) = table.Notice;
+        Assert.Equal("TIME UP", words);
+        Assert.True(Vector2.Distance(at, place) < 200, $"The notice is at {at}, what it answered at {place}.");
+        Assert.Empty(table.Peer.Unused);
+        table.Host.Run(2);
+        Assert.Equal("", table.Notice.Words);
     }
 
     [Fact]
@@ -253,4 +294,9 @@ public sealed class BattleDialogTests : IDisposable
     /// <param name="parameters">All four, separated by spaces.</param>
     private void ExpectPlay(string card, string parameters, string path = "PlayCard") => table.Peer.Expect(path,
         $"\"Card\":\"{card}\"" + string.Concat(parameters.Split(' ').Select((value, i) => $",\"Paramater{i + 1}\":\"{value}\"")));
+
+    /// <summary>The digits that the time bars under a node show, where they can be seen.</summary>
+    private List<string> TimeShownOn(Node covering) => table.Player.Read(() => covering.Descendants()
+        .Where(node => node.Name == "TimeLeft").SelectMany(node => node.Descendants()).OfType<Text>()
+        .Where(text => text.ActiveInHierarchy && text.WorldAlpha > 0).Select(text => text.Value).ToList());
 }

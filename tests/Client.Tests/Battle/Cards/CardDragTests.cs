@@ -27,6 +27,48 @@ public sealed class CardDragTests : IDisposable
         Assert.Equal((false, true, place), (special.bSpecialCardUsed, special.bUseable, special.Node.Position));
     }
 
+    /// <summary>Spent, it goes to the bottom of the fan, beneath the cards that can still be played; resurged, back to its place.</summary>
+    [Fact]
+    public void A_spent_special_card_covers_none_of_the_others_until_it_resurges()
+    {
+        table.Deal(specials: "ilv_s1 ilv_s2 pel_s3").KeepHand().Move(1, "Distance", "P1Flare").Settle();
+        table.Player.Do(table.Battle.PlayerSideMenu.SwitchToSpecialCards);
+        // From the bottom up, each card that lies in the place of the fan that goes with its depth.
+        string Fan() => table.Player.Read(() => string.Join(' ', table.Cards.SpecialCards
+            .Where(card => card.Position == CardPose.SpecialHand(card.SiblingIndex, 3).Position)
+            .Select(card => card.Require<CardPresent>().MyCardId)));
+        Assert.Equal("ilv_s1 ilv_s2 pel_s3", Fan());
+
+        table.Peer.Expect("PlayCard", "\"Card\":\"pel_s3\"");
+        table.Drop("pel_s3").Settle();
+        Assert.Equal("pel_s3 ilv_s1 ilv_s2", Fan());
+
+        table.Modify("Resurgence P1 pel_s3").Settle();
+        Assert.Equal("ilv_s1 ilv_s2 pel_s3", Fan());
+    }
+
+    /// <summary>The reason is the first test that fails, in the order that usability is decided in.</summary>
+    [Theory]
+    [InlineData("pel_n1", 0, 0, "OUT OF RANGE")]
+    [InlineData("pel_s2", 6, 0, "NOT ENOUGH FLARE")]
+    [InlineData("pel_s3", 0, 1, "ALREADY USED")]
+    public void A_card_that_cannot_be_used_says_why_where_it_is_let_go_and_sends_nothing(string code, int closer, int flare, string reason)
+    {
+        table.Deal(specials: "pel_s2 pel_s3 ilv_s2").KeepHand().Move(closer, "Distance", "Dust").Move(flare, "P1Aura", "P1Flare").Settle();
+        if (code.Contains("_s")) table.Player.Do(table.Battle.PlayerSideMenu.SwitchToSpecialCards);
+        if (reason == "ALREADY USED")
+        {
+            table.Peer.Expect("PlayCard", $"\"Card\":\"{code}\"");
+            table.Drop(code).Settle();
+        }
+        Assert.Equal("", table.Notice.Words);
+
+        var (words, at) = table.Drop(code).Notice;
+        Assert.Equal(reason, words);
+        Assert.True(at.Y > Board.DropLine, $"The reason is told at {at}, not on the field.");
+        table.Settle();
+    }
+
     [Theory]
     [InlineData(422, "{}")]
     [InlineData(0, "")]

@@ -31,22 +31,35 @@ public sealed class PopupController : Singleton<PopupController>
 
     private static BattleManager Battle => BattleManager.Instance;
 
-    /// <summary>Gives the first waiting dialog its default answer, as automatic play does. False when none waits.</summary>
-    public bool AnswerByDefault()
+    /// <summary>
+    /// Gives the first waiting dialog its default answer, as automatic play does. False when none waits. What was
+    /// answered is the dialog, or the banner whose card was given up; none when no card could be given up.
+    /// </summary>
+    public bool AnswerByDefault(out Node? answered)
     {
-        if (isHandlingRebuildDeck) DeActiveRebuildDeck(false);
-        else if (isHandlingAuraSplit) AuraSplit.SelectConfirm();
-        else if (isHandlingDamageSelector && CardDrag.CurrentDraggingCard is null) Damage.AnswerByDefault();
-        else if (isHandlingEnhancementSelector) Enhancement.EnhancementSelectResult();
-        else if (isHandlingFrustrationSelector) Frustration.FrustrationSelectedResult();
-        else if (isHandlingCardFuncSelector) CardFunc.AnswerByDefault();
-        else if (isHandlingTriggerFoldCard) GiveUpLast(_ => true, ServerCommunication.Instance.SendFoldCard);
-        else if (isHandlingTriggerFoldNonAttackCard) GiveUpLast(face => face.bUseable, ServerCommunication.Instance.SendDisCard);
-        else if (isHandlingOpenCard) OpenCard.btnConfirmClicked();
-        else if (isHandlingSpecialCardSelector) DeckBottom.btnConfirmClick();
-        else if (isHandlingCardSelector) CardSelector.Instance.AnswerByDefault();
+        answered = null;
+        if (isHandlingRebuildDeck) answered = Answer(RebuildDeckObj, () => DeActiveRebuildDeck(false));
+        else if (isHandlingAuraSplit) answered = Answer(AuraSplit.Node, AuraSplit.SelectConfirm);
+        else if (isHandlingDamageSelector && CardDrag.CurrentDraggingCard is null)
+            answered = Answer(Damage.Prompt.Parent!, Damage.AnswerByDefault);
+        else if (isHandlingEnhancementSelector) answered = Answer(Enhancement.Node, Enhancement.EnhancementSelectResult);
+        else if (isHandlingFrustrationSelector) answered = Answer(Frustration.Node, Frustration.FrustrationSelectedResult);
+        else if (isHandlingCardFuncSelector) answered = Answer(CardFunc.Node, CardFunc.AnswerByDefault);
+        else if (isHandlingTriggerFoldCard)
+            answered = GiveUpLast(_ => true, ServerCommunication.Instance.SendFoldCard) ? TriggerFoldCard : null;
+        else if (isHandlingTriggerFoldNonAttackCard)
+            answered = GiveUpLast(face => face.bUseable, ServerCommunication.Instance.SendDisCard) ? TriggerFoldNonAttackCard : null;
+        else if (isHandlingOpenCard) answered = Answer(OpenCard.Node, OpenCard.btnConfirmClicked);
+        else if (isHandlingSpecialCardSelector) answered = Answer(DeckBottom.Node, DeckBottom.btnConfirmClick);
+        else if (isHandlingCardSelector) answered = Answer(CardSelector.Instance.Node, CardSelector.Instance.AnswerByDefault);
         else return false;
         return true;
+
+        static Node Answer(Node dialog, Action answer)
+        {
+            answer();
+            return dialog;
+        }
     }
 
     public void ActiveRebuildDeck()
@@ -142,12 +155,13 @@ public sealed class PopupController : Singleton<PopupController>
 
     public void DeactiveSpecialCardSelector() => DeckBottom.Node.Hide();
 
-    private static void GiveUpLast(Func<CardPresent, bool> mayGo, Action<string, Action<string>> send)
+    private static bool GiveUpLast(Func<CardPresent, bool> mayGo, Action<string, Action<string>> send)
     {
         var cards = CardController.Instance;
-        if (cards.HandCards.Select(card => card.Require<CardPresent>()).LastOrDefault(mayGo) is not { } face) return;
+        if (cards.HandCards.Select(card => card.Require<CardPresent>()).LastOrDefault(mayGo) is not { } face) return false;
         (cards.LastUsedCard, cards.DraggingCard) = (face.Node, null);
         send(face.MyCardId, face.Node.Require<CardDrag>().OnAPISendComp);
+        return true;
     }
 
     private T Masked<T>(T dialog, bool open) where T : Component

@@ -79,7 +79,12 @@ public sealed partial class CardDrag
             actions.ReturnToNonActive();
             return true;
         }
-        if (!Face.bUseable) return false;
+        if (!Face.bUseable)
+        {
+            // Said where it was let go, before it flies back.
+            BattleManager.Instance.Notice?.Flash(Face.WhyUnusable() ?? "CardRefusedNow", Node.WorldPosition);
+            return false;
+        }
 
         var card = Face.MyCardInfo;
         if (CardPlay.TryWithParameters(card, OnAPISendComp)) return true;
@@ -100,6 +105,7 @@ public sealed partial class CardDrag
         ReturnToPlayerHand();
         BattleManager.Instance.battleData.Player.UsedSCard.Add(new UsedCards { card = Face.MyCardId });
         Face.SpecialCardDisable();
+        Cards.StackSpecialCards();
     }
 
     private void FinishFold(bool faceDown)

@@ -19,8 +19,7 @@ public sealed partial class CardPresent : IFixedUpdate
     public void CheckUseable()
     {
         if (MyCardInfo.Selfdmgbuff) UpdateDisplayDmgByBuff();
-        var battle = BattleManager.Instance;
-        SetUsable(!bSpecialCardUsed && FitsPhase(battle) && IsAffordable(battle.battleData));
+        SetUsable(WhyUnusable() is null);
         if (!bUseable) return;
 
         if (IsSpecial) CardController.Instance.bScardUseable = true;
@@ -100,7 +99,20 @@ public sealed partial class CardPresent : IFixedUpdate
             && (!answersSpecialsOnly || battle.PendingDamage?._cardBaseInfo.category == CardBaseInfo.Category.Special);
     }
 
-    private bool IsAffordable(BattleData data)
+    /// <summary>
+    /// The caption that says why the card may not be used now, by the first test that fails; null when it may. The
+    /// tests run in the order that usability is decided in, so a card's shown cost is brought up to date on the way.
+    /// </summary>
+    public string? WhyUnusable()
+    {
+        var battle = BattleManager.Instance;
+        if (bSpecialCardUsed) return "CardRefusedUsed";
+        if (!FitsPhase(battle))
+            return MyCardInfo.subType == CardBaseInfo.SubType.Throughout && !battle.bFullPower ? "CardRefusedFullPower" : "CardRefusedNow";
+        return WhyUnaffordable(battle.battleData);
+    }
+
+    private string? WhyUnaffordable(BattleData data)
     {
         if (MyCardId == CardPlay.AuraPricedCard)
         {
@@ -108,7 +120,9 @@ public sealed partial class CardPresent : IFixedUpdate
             cost.Value = $"{price}";
             cost.Color = price == MyCardInfo.flareCost ? Ink : ChangedInk;
         }
-        return CardPlay.IsWithinReach(MyCardInfo) && (MyCardId != "pel_s4" || data.Player.Life <= LastStandLife);
+        if (!MyCardInfo.InRange(data.FinalDistance)) return "CardRefusedRange";
+        if (data.Player.Flare < CardPlay.FlareCost(MyCardInfo)) return "CardRefusedFlare";
+        return MyCardId == "pel_s4" && data.Player.Life > LastStandLife ? "CardRefusedLife" : null;
     }
 
     private void SetUsable(bool usable) => Boarder.Active = bUseable = usable;

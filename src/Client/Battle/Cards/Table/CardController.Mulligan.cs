@@ -13,7 +13,7 @@ public sealed partial class CardController
         var codes = Own.Data.HandCardS;
         foreach (var (index, card) in SpecialCards.Index())
         {
-            Lay(card.Named($"SpecialCard{index}"), CardPose.SpecialHand(index, codes.Count), FanTime);
+            Lay(card.Named($"{SpecialCardName}{index}"), CardPose.SpecialHand(index, codes.Count), FanTime);
             FaceOf(card).ShowFront(codes[index], isEnemy: false);
         }
         Own.SpecialCards.Hide();

@@ -83,6 +83,23 @@ public sealed partial class CardController
     {
         Log.Info($"ResurgencePlayerCard:{cardid}");
         foreach (var face in SpecialCards.Select(FaceOf).Where(face => face.MyCardId == cardid)) face.SpecialCardResurgence();
+        StackSpecialCards();
+    }
+
+    /// <summary>
+    /// Lays the spent special cards out first, at the bottom of the fan, and the others after them in the order they
+    /// were dealt, so that a spent card covers none that can still be played and still shows its edge.
+    /// </summary>
+    public void StackSpecialCards()
+    {
+        var cards = SpecialCards.OrderBy(card => FaceOf(card).bSpecialCardUsed ? 0 : 1).ThenBy(DealtAs).ToList();
+        foreach (var (index, card) in cards.Index())
+        {
+            card.SiblingIndex = index;
+            Lay(card, CardPose.SpecialHand(index, cards.Count), FanTime);
+        }
+
+        static int DealtAs(Node card) => int.TryParse(card.Name.AsSpan(SpecialCardName.Length), out var place) ? place : 0;
     }
 
     private static void Lay(Node card, CardPose pose, float seconds) => card.Require<CardDrag>().RestAt(pose, seconds);

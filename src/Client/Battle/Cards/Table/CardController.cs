@@ -4,6 +4,7 @@ namespace Kelvoran.Client.Battle.Cards;
 public sealed partial class CardController : Singleton<CardController>
 {
     private const float FanTime = 0.5f;
+    private const string SpecialCardName = "SpecialCard";
 
     private int runningMoves;
 

@@ -8,6 +8,9 @@ public static class CardTableLayout
     private const int EnemyDeckSize = DeckSize - OpeningHand;
     private const int SpecialCount = 3;
     private const float EnemyScale = 0.5f;
+    private const float PreviewClockWidth = 760;
+
+    private static readonly Vector2 PreviewClock = new(0, -470);
 
     /// <param name="mulligan">The mulligan panel, which has a child "MulliganCards" at the origin.</param>
     public static Node Build(Node mulligan)
@@ -101,11 +104,18 @@ public static class CardTableLayout
             .Sized(180, 34),
     };
 
+    /// <summary>
+    /// The card being read, large. It covers the board's clock and any dialog, so the time left of a choice is shown
+    /// under it.
+    /// </summary>
     private static Node Preview()
     {
-        var card = CardLayout.Face("ShowCardInfo").At(0, 150).Scaled(0.8f).Hidden();
+        const float Scale = 0.8f;
+        var at = new Vector2(0, 150);
+        var card = CardLayout.Face("ShowCardInfo").At(at).Scaled(Scale).Hidden();
         var shadow = new Image(Art.Kit("glow"), Theme.Lacquer).Sized(CardLayout.Size / 3 + new Vector2(90)).Scaled(3);
         card.Add(shadow).SiblingIndex = 0;
+        card.Add(TimeLimitLayout.Shadow(PreviewClockWidth, plated: true).At((PreviewClock - at) / Scale).Scaled(1 / Scale));
         return card;
     }
 

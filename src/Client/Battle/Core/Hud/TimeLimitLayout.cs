@@ -7,6 +7,7 @@ public static class TimeLimitLayout
     private const float BarHeight = 20;
     private const float MarkRoom = 48;
     private const float MarkSize = 48;
+    private const float PlateRoom = 80;
 
     private static readonly Color Spent = Color.Lerp(Theme.Night, Theme.Dust, 0.15f);
 
@@ -45,13 +46,18 @@ public static class TimeLimitLayout
         };
     }
 
-    /// <summary>A bar that shows the player's battle clock on a dialog, as wide as the dialog's text.</summary>
-    public static Node Shadow(float width = Theme.DialogWidth)
+    /// <summary>
+    /// A bar that shows the player's battle clock on a dialog, as wide as the dialog's text. Over the board it needs a
+    /// plate of its own to be read.
+    /// </summary>
+    public static Node Shadow(float width = Theme.DialogWidth, bool plated = false)
     {
         // The bar's mark stands to its left, so the pair is centred as one.
         var room = MarkRoom + MarkSize / 2;
         var bar = Bar(width - room).At(room / 2, 0);
-        return new Node("TimeLeft") { bar, new ClockShadow(bar.Require<TimeLimitController>()) }.Sized(width, MarkSize);
+        var shadow = new Node("TimeLeft") { bar, new ClockShadow(bar.Require<TimeLimitController>()) }.Sized(width, MarkSize);
+        if (plated) shadow.Add(new Image(Art.Kit("pill"), Theme.Lacquer.WithAlpha(0.9f)).Sized(width + PlateRoom, MarkSize + PlateRoom / 2)).SiblingIndex = 0;
+        return shadow;
     }
 
     private static Image Disc(Color color, float size) => new Image(Art.Kit("disc"), color).Sized(size, size);
