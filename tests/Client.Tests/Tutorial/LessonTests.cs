@@ -54,6 +54,36 @@ public sealed class LessonTests : IDisposable
         Assert.False(Player.Read(() => lesson.isShowText));
     }
 
+    /// <summary>
+    /// A tap pressed while the text is typed only hurries it, though the last letter comes before the release: the text stays,
+    /// the step stays, the guide stays, until the next tap.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(0, 300)]
+    [InlineData(1, 130)]
+    public void ATapPressedWhileTheTextIsTypedLeavesItUntilTheNextTap(int progress, int talk)
+    {
+        var lesson = Begin(progress);
+        Player.WaitUntil(() => !lesson.isShowText, "the first text");
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (talk, false));
+        Player.TapOn(lesson);
+        Assert.True(Player.Read(() => lesson.isShowText));
+        var typed = Player.Read(() => (lesson.tutStep, lesson.tst.word, true));
+        var at = Player.Reach(lesson.tutorialPelira)!.Value;
+
+        Player.Do(() => World.Current.Input.Press(at));
+        Player.WaitUntil(() => !lesson.isShowText, "the text to be typed");
+        Player.Do(() => World.Current.Input.Release(at));
+        box.Host.Run(0.5f);
+        var shown = () => Player.Read(() => (lesson.tutStep, lesson.text.Value, lesson.tutorialPelira.ActiveInHierarchy));
+        Assert.Equal(typed, shown());
+        Assert.Equal(Typewriter.LetterPauseDefault, Player.Read(() => lesson.tst.letterPause));
+
+        Player.TapOn(lesson);
+        Assert.NotEqual(typed, shown());
+    }
+
     [Theory]
     [InlineData(-7.3, true)]
     [InlineData(-7.4, false)]
