@@ -193,6 +193,39 @@ public sealed class LessonTests : IDisposable
         Assert.True(Player.Read(() => hand.Active));
     }
 
+    /// <summary>
+    /// The card that the guide asks for lies in front of the hand, and a card that she does not ask for goes back with the pointer
+    /// showing the wanted card again from the start.
+    /// </summary>
+    [Fact]
+    public void AnUnwantedCardGoesBackAndThePointerShowsTheWantedOneInFront()
+    {
+        var lesson = Begin(0);
+        box.Host.Run(6);
+        var (wanted, other) = Player.Read(() => (lesson[tutorialManager.FirstCard], lesson[tutorialManager.SecondCard]));
+        Player.Do(() =>
+        {
+            wanted.Show();
+            other.Show();
+            (lesson.tutStep, lesson.isShowText) = (380, false);
+        });
+        Player.TapOn(lesson);
+        Player.TapOn(lesson);
+        Player.WaitUntil(() => lesson.WaitsForOperation, "the ask for the card");
+        box.Host.Step();
+        Assert.Equal(382, Player.Read(() => lesson.tutStep));
+        Assert.True(Player.Read(() => wanted.SiblingIndex > other.SiblingIndex), "The wanted card lies behind the other one.");
+
+        Player.Drag(Player.Reach(other)!.Value, LessonLayout.FieldCentre);
+        box.Host.Step();
+        var (hand, pointing) = Player.Read(() => (Stage.Find("PointerHand")!, lesson.Node.Descendants()
+            .Select(node => node.Get<LessonPointer>()).OfType<LessonPointer>().Single().Pointing));
+        Assert.Equal((382, false), Player.Read(() => (lesson.tutStep, other.IsDestroyed)));
+        Assert.True(pointing is { } point && Player.Read(() => wanted.WorldBounds.Contains(point)), "The pointer shows another card.");
+        Assert.True(Player.Read(() => Vector2.Distance(hand.WorldPosition, pointing!.Value)) < 40, "The pointer's gesture goes on from where it was.");
+        Assert.True(Player.Read(() => wanted.SiblingIndex > other.SiblingIndex), "The card that came back lies over the wanted one.");
+    }
+
     /// <summary>The loading veil lifts from a lesson only once the window has shown it whole, or at most after a while.</summary>
     [Theory]
     [InlineData(true, 0, 0.1f)]
