@@ -53,6 +53,7 @@ public static class LessonLayout
         return new Canvas(name, Layer)
         {
             new Canvas("HandLayer", CardLayers.Hand) { hand },
+            VigorCarry.Grip(lesson),
             guidance,
             new Canvas("Banners", Layers.Effects + 1) { banners },
             new Canvas("GuideLayer", Layers.Guide)

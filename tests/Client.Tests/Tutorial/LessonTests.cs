@@ -295,8 +295,8 @@ public sealed class LessonTests : IDisposable
 
     /// <summary>
     /// As in a battle, the Vigor carried onto the button of a basic action pays for it, and a card carried onto the button of
-    /// 纏い pays for that: the lesson goes on as after the taps that the guide asks for, from either of their steps. Let go
-    /// elsewhere, nothing is paid.
+    /// 纏い pays for that: the lesson goes on as after the taps that the guide asks for, from either of their steps, also where
+    /// the guide lights only the button and not yet the Vigor. Let go elsewhere, nothing is paid.
     /// </summary>
     [Theory]
     [InlineData(0, 110, null, "VigorMark", "ForwardButton", 131)]
@@ -306,6 +306,8 @@ public sealed class LessonTests : IDisposable
     [InlineData(1, 91, null, tutorialManager2.PaidCard, "PlusAuraButton", 93)]
     [InlineData(1, 91, "PlusAuraButton", tutorialManager2.PaidCard, "PlusAuraButton", 93)]
     [InlineData(1, 91, null, tutorialManager2.PaidCard, "TurnEnd", 92)]
+    [InlineData(2, 170, "tutorialPelira", "PlayerVigor", "EscapeButton", 174)]
+    [InlineData(3, 40, "tutorialPelira", "PlayerVigor", "PlusFlareButton", 44)]
     public void WhatTheBattleLetsBeCarriedOntoABasicActionPaysForItInALesson(int progress, int talk, string? tapped, string carried, string onto, int landsAt)
     {
         var lesson = Begin(progress);
@@ -318,8 +320,11 @@ public sealed class LessonTests : IDisposable
         var thing = Player.Find(carried)!;
         var vigor = Player.Find("PlayerVigor")!;
         var rest = Player.Read(() => vigor.WorldPosition);
-        Player.Drag(thing, onto);
-        var paid = landsAt is 131 or 361 or 93;
+
+        // The Vigor that the guide has not lit yet is taken where it lies, under the lesson's masks.
+        if (thing == vigor) Player.Drag(rest, Player.Reach(onto)!.Value);
+        else Player.Drag(thing, onto);
+        var paid = landsAt is 131 or 361 or 93 or 174 or 44;
         Assert.Equal((landsAt, paid), Player.Read(() => (lesson.tutStep, lesson.isShowAnim)));
         box.Host.Run(0.5f);
         Assert.Equal(paid && carried == tutorialManager2.PaidCard, Player.Read(() => thing.IsDestroyed));
