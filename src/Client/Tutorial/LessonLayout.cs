@@ -7,7 +7,7 @@ public static class LessonLayout
     public const int Layer = 1;
 
     /// <summary>The guide's three places: over the opponent's side, the middle of the board, and over the hand.</summary>
-    public static readonly Vector2 Upper = new(0, 680);
+    public static readonly Vector2 Upper = new(0, 664);
     public static readonly Vector2 Middle = new(0, 215);
     public static readonly Vector2 Lower = new(0, -735);
 

@@ -23,6 +23,22 @@ public sealed class LessonTests : IDisposable
         Player.WaitUntil(() => Player.Lesson?.Number is not { } next || next == progress + 2, "the next lesson, or home");
     }
 
+    /// <summary>When the lesson is won, the guide speaks of it over the dimmed board, as she speaks everywhere else.</summary>
+    [Theory]
+    [InlineData(1, 191)]
+    [InlineData(2, 220)]
+    public void TheGuideSpeaksOfTheWinOverTheDimmedBoard(int progress, int step)
+    {
+        Begin(progress);
+        var seen = new List<(bool Guide, bool Dimmed)>();
+        Player.PlayLesson(progress + 1, lesson =>
+        {
+            if (Player.Read(() => lesson.tutStep) == step)
+                seen.Add(Player.Read(() => (lesson.tutorialPelira.ActiveInHierarchy, lesson.blackMask.ActiveInHierarchy)));
+        });
+        Assert.Equal([(true, true)], seen);
+    }
+
     [Fact]
     public void ATapHurriesTheTypingWithoutSkippingAndANewTextTakesItsPlace()
     {
@@ -417,7 +433,10 @@ public sealed class LessonTests : IDisposable
 
     public void Dispose() => box.Dispose();
 
-    /// <summary>While the guide talks, she stands beside every highlight, and beside whatever the pointer shows.</summary>
+    /// <summary>
+    /// While the guide talks, she stands beside every highlight, beside whatever the pointer shows, and beside the opponent's
+    /// button of special cards.
+    /// </summary>
     private static string? GuideCovers(Lesson lesson)
     {
         if (!lesson.tutorialPelira.ActiveInHierarchy) return null;
@@ -425,6 +444,7 @@ public sealed class LessonTests : IDisposable
         var covered = lesson.Node.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Spotlight>() is not null).ToList();
         if (lesson.WaitsForOperation && lesson.Hints[lesson.tutStep] is Hint.Tap tap && lesson.Find(tap.Target) is { } target)
             covered.Add(target);
+        covered.AddRange(Stage.Find("EnemySideMenu")!.Children.Where(button => button.ActiveInHierarchy));
         return covered.Find(node => guide.Overlaps(node.WorldBounds)) is { } node ? $"At step {lesson.tutStep} the guide covers {node.Name}." : null;
     }
 
