@@ -404,6 +404,28 @@ public sealed class LessonTests : IDisposable
         Assert.Equal((1, TutorialHome.Finished), (ends, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial))));
     }
 
+    /// <summary>At home as in the lessons, a tap pressed while the text is typed only hurries it, though it ends before the release.</summary>
+    [Fact]
+    public void ATapPressedWhileTheClosingLessonTypesLeavesTheTextUntilTheNextTap()
+    {
+        var home = Player.Read(() =>
+        {
+            var layout = Stage.Add(TutorialHomeLayout.Build(out var home));
+            layout.Show();
+            home.Play(() => { });
+            return home;
+        });
+        box.Host.Run(0.5f);
+        Player.Do(() => World.Current.Input.Press(LessonSteps.Aside));
+        var first = Player.Read(() => home.tst.word);
+        Player.WaitUntil(() => !home.isShowText, "the first text");
+        Player.Do(() => World.Current.Input.Release(LessonSteps.Aside));
+        box.Host.Run(0.5f);
+        Assert.Equal((1, first), Player.Read(() => (home.tutStep, home.text.Value)));
+        Player.Tap(LessonSteps.Aside);
+        Assert.Equal(2, Player.Read(() => home.tutStep));
+    }
+
     /// <summary>Each token move of the second lesson's board, taken by a step or not, sounds after its wait and leaves the step be.</summary>
     [Theory]
     [InlineData("Dust", "PlayerAura", 0)]
