@@ -65,6 +65,8 @@ public static class LessonSteps
             var hit = player.Read(() => Stage.Raycast(from));
             if (hit is null || !player.Read(() => hit.IsWithin(target)))
                 throw new InvalidOperationException($"At step {player.Read(() => lesson.tutStep)} the pointer shows {target.Name} over {hit?.Name}.");
+            if (drag && player.Read(() => CoveredPart(target)) is { } covered)
+                throw new InvalidOperationException($"At step {player.Read(() => lesson.tutStep)} {target.Name} lies under {covered.Name}.");
             if (drag) player.Drag(from, LessonLayout.FieldCentre);
             else player.Tap(from);
             player.Host.Step();
@@ -118,5 +120,21 @@ public static class LessonSteps
                 player.Tap(point);
             player.Host.Run(random.NextSingle() * 0.6f);
         }
+    }
+
+    /// <summary>What lies over any part of the card, such as another card of the hand; null when the card shows whole.</summary>
+    private static Node? CoveredPart(Node card)
+    {
+        ReadOnlySpan<float> shares = [0.05f, 0.5f, 0.95f];
+        var (bounds, toScreen) = (card.Bounds, card.ToScreen);
+        foreach (var y in shares)
+        {
+            foreach (var x in shares)
+            {
+                var point = Vector2.Transform(bounds.Min + bounds.Size * new Vector2(x, y), toScreen);
+                if (Stage.Raycast(point) is { } hit && !hit.IsWithin(card)) return hit;
+            }
+        }
+        return null;
     }
 }

@@ -67,6 +67,10 @@ public abstract class GuidedCardDrag : Component, IPressHandler, IDragHandler
             Lesson.Discard(Face, accepted.FaceDown);
             Node.Destroy();
         }
+        else if (carried)
+        {
+            lesson.Refuse();
+        }
         if (MayPreview) Cards.OncardPressRelease();
     }
 

@@ -38,6 +38,8 @@ public abstract partial class Lesson : Component, IClickHandler
     private Dictionary<int, Talk>? talks;
     private Dictionary<int, Operate>? operates;
     private int chainsStarted;
+    private bool typingTap;
+    private TypingPress? typingPress;
 
     /// <summary>1 to 4.</summary>
     public abstract int Number { get; }
@@ -73,11 +75,16 @@ public abstract partial class Lesson : Component, IClickHandler
     public Node? Find(string name) =>
         Node.Descendants().FirstOrDefault(node => node.Name == name && node.ActiveInHierarchy) ?? Stage.Find(name);
 
+    /// <summary>A text is being typed, or the tap being handled was pressed while one was.</summary>
+    public bool IsTyping => isShowText || typingTap;
+
     /// <summary>No effect runs and no text is typed: the lesson waits for the player.</summary>
     public bool IsWaiting => !isShowAnim && !isShowText;
 
     /// <summary>The lesson waits for the operation that its step's hint shows. Lesson 1 says so with its flag.</summary>
     public bool WaitsForOperation => IsWaiting && (operatingMode || !IsFirstForm) && Hints.ContainsKey(tutStep);
+
+    private TypingPress TypingPress => typingPress ??= new(() => isShowText);
 
     private Dictionary<int, Talk> TalkTable => talks ??= Talks.ToDictionary(row => row.Step);
     private Dictionary<int, Operate> OperateTable => operates ??= Operates.ToDictionary(row => row.Step);
@@ -85,16 +92,20 @@ public abstract partial class Lesson : Component, IClickHandler
     public void OnPointerClick(PointerEvent eventData)
     {
         Log.Info("!!!!!!!!!!!!!!" + tutStep);
+
+        // A tap pressed while the text was typed only hurries it, though the last letter may come before its release.
+        typingTap = !isShowText && TypingPress.Began(eventData);
         var talked = false;
-        if (isShowText)
+        if (IsTyping)
         {
-            if (!isShowAnim) tst.letterPause = FastLetterPause;
+            if (isShowText && !isShowAnim) tst.letterPause = FastLetterPause;
         }
         else if (!isShowAnim && !operatingMode)
         {
             talked = Talk();
         }
         if (!talked) Operate(eventData.Hit);
+        typingTap = false;
     }
 
     /// <summary>Back to the talk grid: the next multiple of ten.</summary>
@@ -175,6 +186,10 @@ public abstract partial class Lesson : Component, IClickHandler
         }
     }
 
+    protected override void OnEnable() => TypingPress.Watch(true);
+
+    protected override void OnDisable() => TypingPress.Watch(false);
+
     /// <summary>Puts the lesson's opening position on the board of the scene.</summary>
     protected abstract void SetUpBoard();
 
@@ -209,7 +224,7 @@ public abstract partial class Lesson : Component, IClickHandler
 
     private void Operate(Node? hit)
     {
-        var idle = IsFirstForm ? operatingMode && !isShowAnim : IsWaiting;
+        var idle = IsFirstForm ? operatingMode && !isShowAnim : !isShowAnim && !IsTyping;
         if (!idle || !OperateTable.TryGetValue(tutStep, out var row)) return;
         row.Always?.Invoke(this);
         if (!row.When(this, hit)) return;

@@ -7,7 +7,7 @@ public static class LessonLayout
     public const int Layer = 1;
 
     /// <summary>The guide's three places: over the opponent's side, the middle of the board, and over the hand.</summary>
-    public static readonly Vector2 Upper = new(0, 680);
+    public static readonly Vector2 Upper = new(0, 664);
     public static readonly Vector2 Middle = new(0, 215);
     public static readonly Vector2 Lower = new(0, -735);
 
@@ -29,6 +29,9 @@ public static class LessonLayout
     private const float GuideScale = 0.5f;
     private const float PulseTime = 1.6f;
     private static readonly Vector2 ChatSize = new(790, 290);
+
+    // Low enough in the guide that, at her upper place, her hair clears the opponent's button of special cards.
+    private static readonly Vector2 PortraitPlace = new(-392, -14);
     private static readonly TextStyle Chat = Theme.BodyLeft with { Size = 31, GlossSize = 0, LineHeight = 1.32f, Wraps = false };
 
     /// <summary>
@@ -53,6 +56,7 @@ public static class LessonLayout
         return new Canvas(name, Layer)
         {
             new Canvas("HandLayer", CardLayers.Hand) { hand },
+            VigorCarry.Grip(lesson),
             guidance,
             new Canvas("Banners", Layers.Effects + 1) { banners },
             new Canvas("GuideLayer", Layers.Guide)
@@ -186,7 +190,7 @@ public static class LessonLayout
     /// <summary>The guide and her chat box, whose text the typewriter types.</summary>
     public static Node Guide(Typewriter tst, out Text text, string firstText = "") => new Node("tutorialPelira")
     {
-        new Image(Art.Bundled("tutorial", "Guide", "pelira")).Named("pelira").Scaled(GuideScale).At(-392, 14),
+        new Image(Art.Bundled("tutorial", "Guide", "pelira")).Named("pelira").Scaled(GuideScale).At(PortraitPlace),
         new Image(Art.Kit("panel")).Named("chatbox").Sized(ChatSize).At(118, 0).Solid(),
         new Image(Art.Kit("pill"), Theme.Gold).Named("blackframe").Sized(210, 48).At(-150, 150)
             .With(plate => plate.Add(new Label("ItemName_megami_pel", Theme.Tag with { Size = 24, Color = Theme.Lacquer, Outline = 0 }))),

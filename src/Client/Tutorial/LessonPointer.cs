@@ -21,6 +21,7 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node ring, Node next
 
     private float shownFor;
     private Hint? shown;
+    private int refusals;
     private Node? target;
     private (Vector2 At, Vector2 Point)? reached;
 
@@ -39,7 +40,8 @@ public sealed class LessonPointer(Lesson lesson, Node hand, Node ring, Node next
     public void LateUpdate()
     {
         var hint = lesson.WaitsForOperation && lesson.Hints.TryGetValue(lesson.tutStep, out var wanted) ? wanted : null;
-        if (hint != shown) (shown, shownFor, target, reached) = (hint, 0, null, null);
+        // A card let go of that the lesson did not take: the hand shows the card that it wants from the start again.
+        if (hint != shown || lesson.Refusals != refusals) (shown, shownFor, target, reached, refusals) = (hint, 0, null, null, lesson.Refusals);
         shownFor += Time.Delta;
 
         // What the player carries is not to be covered, nor is the hand to show another gesture meanwhile.

@@ -26,6 +26,9 @@ public sealed class TutorialHome : Component, IClickHandler
     public Node manualMark = null!;
 
     private Action? endCallback;
+    private TypingPress? typingPress;
+
+    private TypingPress TypingPress => typingPress ??= new(() => isShowText);
 
     public void Play(Action endCallback)
     {
@@ -37,13 +40,18 @@ public sealed class TutorialHome : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent eventData)
     {
-        if (isShowText)
+        // A tap pressed while the text was typed only hurries it, though the last letter may come before its release.
+        if (isShowText || TypingPress.Began(eventData))
         {
-            tst.letterPause = Lesson.FastLetterPause;
+            if (isShowText) tst.letterPause = Lesson.FastLetterPause;
             return;
         }
         Next();
     }
+
+    protected override void OnEnable() => TypingPress.Watch(true);
+
+    protected override void OnDisable() => TypingPress.Watch(false);
 
     private void Next()
     {

@@ -128,8 +128,8 @@ public sealed class tutorialManager : Lesson
             Hide("ForwardButton", "VigorMark");
             operatingMode = false;
         }, 131, Then: _ => StartEffectPlayManager()),
-        new(241, (_, _) => tst.letterPause > 0.05f && !isShowText, _ => Hide(tutorialPelira, blackMask, topMask, butMask), 241),
-        new(300, (_, _) => !isShowText && topMask.Active, _ => Hide(tutorialPelira, blackMask, topMask), 300),
+        new(241, (_, _) => tst.letterPause > 0.05f && !IsTyping, _ => Hide(tutorialPelira, blackMask, topMask, butMask), 241),
+        new(300, (_, _) => !IsTyping && topMask.Active, _ => Hide(tutorialPelira, blackMask, topMask), 300),
         new(350, Operate.On("FallbackButton"), _ => Bounce(this["FallbackButton"], 1, 0.5f), 360),
         new(360, Operate.On("VigorMark"), _ =>
         {
@@ -137,8 +137,8 @@ public sealed class tutorialManager : Lesson
             Hide("FallbackButton", "VigorMark");
             operatingMode = false;
         }, 361, Then: _ => { StartEffectPlayManager(); isShowAnim = true; }),
-        new(381, (_, _) => !isShowText && topMask.Active, _ => { Hide(tutorialPelira, blackMask, topMask); Hide("Tokens"); }, 382),
-        new(411, (_, _) => !isShowText, _ => Hide(tutorialPelira, blackMask, topMask, butMask), 412),
+        new(381, (_, _) => !IsTyping && topMask.Active, _ => { Hide(tutorialPelira, blackMask, topMask); Hide("Tokens"); }, 382),
+        new(411, (_, _) => !IsTyping, _ => Hide(tutorialPelira, blackMask, topMask, butMask), 412),
     ];
 
     protected override IReadOnlyDictionary<int, Func<IEnumerator>> Chains => new Dictionary<int, Func<IEnumerator>>

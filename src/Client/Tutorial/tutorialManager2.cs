@@ -236,7 +236,9 @@ public sealed class tutorialManager2 : Lesson
         yield return Wait.Seconds(2);
         yield return FinishingBlow("pel_n2", 2);
         yield return Wait.Seconds(0.6f);
-        Show(tutorialPelira);
+
+        // She speaks of the win over the dimmed board, as she speaks everywhere else.
+        Show(tutorialPelira, blackMask);
         nextStep();
         (isShowAnim, operatingMode) = (false, false);
         yield return Wait.Seconds(0.01f);

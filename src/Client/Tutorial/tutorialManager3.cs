@@ -62,7 +62,7 @@ public sealed class tutorialManager3 : Lesson
             Face(FullPowerCard).SetToUsable();
         }),
         new(210, "見ましたか、これぞ全力の威力！\n使いどころは難しいですが\nその分、全力は強力です\nぜひ使いこなしていきましょうね\n", Advance.NextStep,
-            Do: _ => Show(tutorialPelira)),
+            Do: _ => Show(tutorialPelira, blackMask)),
         new(220, null, Advance.NextStep, Do: _ => Hide(tutorialPelira, blackMask), Then: _ => StartRoutine(endgame())),
     ];
 

@@ -23,6 +23,22 @@ public sealed class LessonTests : IDisposable
         Player.WaitUntil(() => Player.Lesson?.Number is not { } next || next == progress + 2, "the next lesson, or home");
     }
 
+    /// <summary>When the lesson is won, the guide speaks of it over the dimmed board, as she speaks everywhere else.</summary>
+    [Theory]
+    [InlineData(1, 191)]
+    [InlineData(2, 220)]
+    public void TheGuideSpeaksOfTheWinOverTheDimmedBoard(int progress, int step)
+    {
+        Begin(progress);
+        var seen = new List<(bool Guide, bool Dimmed)>();
+        Player.PlayLesson(progress + 1, lesson =>
+        {
+            if (Player.Read(() => lesson.tutStep) == step)
+                seen.Add(Player.Read(() => (lesson.tutorialPelira.ActiveInHierarchy, lesson.blackMask.ActiveInHierarchy)));
+        });
+        Assert.Equal([(true, true)], seen);
+    }
+
     [Fact]
     public void ATapHurriesTheTypingWithoutSkippingAndANewTextTakesItsPlace()
     {
@@ -52,6 +68,36 @@ public sealed class LessonTests : IDisposable
         box.Host.Run(2);
         Assert.Equal("ふたつめ", Player.Read(() => lesson.text.Value));
         Assert.False(Player.Read(() => lesson.isShowText));
+    }
+
+    /// <summary>
+    /// A tap pressed while the text is typed only hurries it, though the last letter comes before the release: the text stays,
+    /// the step stays, the guide stays, until the next tap.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(0, 300)]
+    [InlineData(1, 130)]
+    public void ATapPressedWhileTheTextIsTypedLeavesItUntilTheNextTap(int progress, int talk)
+    {
+        var lesson = Begin(progress);
+        Player.WaitUntil(() => !lesson.isShowText, "the first text");
+        Player.Do(() => (lesson.tutStep, lesson.isShowText) = (talk, false));
+        Player.TapOn(lesson);
+        Assert.True(Player.Read(() => lesson.isShowText));
+        var typed = Player.Read(() => (lesson.tutStep, lesson.tst.word, true));
+        var at = Player.Reach(lesson.tutorialPelira)!.Value;
+
+        Player.Do(() => World.Current.Input.Press(at));
+        Player.WaitUntil(() => !lesson.isShowText, "the text to be typed");
+        Player.Do(() => World.Current.Input.Release(at));
+        box.Host.Run(0.5f);
+        var shown = () => Player.Read(() => (lesson.tutStep, lesson.text.Value, lesson.tutorialPelira.ActiveInHierarchy));
+        Assert.Equal(typed, shown());
+        Assert.Equal(Typewriter.LetterPauseDefault, Player.Read(() => lesson.tst.letterPause));
+
+        Player.TapOn(lesson);
+        Assert.NotEqual(typed, shown());
     }
 
     [Theory]
@@ -163,6 +209,39 @@ public sealed class LessonTests : IDisposable
         Assert.True(Player.Read(() => hand.Active));
     }
 
+    /// <summary>
+    /// The card that the guide asks for lies in front of the hand, and a card that she does not ask for goes back with the pointer
+    /// showing the wanted card again from the start.
+    /// </summary>
+    [Fact]
+    public void AnUnwantedCardGoesBackAndThePointerShowsTheWantedOneInFront()
+    {
+        var lesson = Begin(0);
+        box.Host.Run(6);
+        var (wanted, other) = Player.Read(() => (lesson[tutorialManager.FirstCard], lesson[tutorialManager.SecondCard]));
+        Player.Do(() =>
+        {
+            wanted.Show();
+            other.Show();
+            (lesson.tutStep, lesson.isShowText) = (380, false);
+        });
+        Player.TapOn(lesson);
+        Player.TapOn(lesson);
+        Player.WaitUntil(() => lesson.WaitsForOperation, "the ask for the card");
+        box.Host.Step();
+        Assert.Equal(382, Player.Read(() => lesson.tutStep));
+        Assert.True(Player.Read(() => wanted.SiblingIndex > other.SiblingIndex), "The wanted card lies behind the other one.");
+
+        Player.Drag(Player.Reach(other)!.Value, LessonLayout.FieldCentre);
+        box.Host.Step();
+        var (hand, pointing) = Player.Read(() => (Stage.Find("PointerHand")!, lesson.Node.Descendants()
+            .Select(node => node.Get<LessonPointer>()).OfType<LessonPointer>().Single().Pointing));
+        Assert.Equal((382, false), Player.Read(() => (lesson.tutStep, other.IsDestroyed)));
+        Assert.True(pointing is { } point && Player.Read(() => wanted.WorldBounds.Contains(point)), "The pointer shows another card.");
+        Assert.True(Player.Read(() => Vector2.Distance(hand.WorldPosition, pointing!.Value)) < 40, "The pointer's gesture goes on from where it was.");
+        Assert.True(Player.Read(() => wanted.SiblingIndex > other.SiblingIndex), "The card that came back lies over the wanted one.");
+    }
+
     /// <summary>The loading veil lifts from a lesson only once the window has shown it whole, or at most after a while.</summary>
     [Theory]
     [InlineData(true, 0, 0.1f)]
@@ -232,8 +311,8 @@ public sealed class LessonTests : IDisposable
 
     /// <summary>
     /// As in a battle, the Vigor carried onto the button of a basic action pays for it, and a card carried onto the button of
-    /// 纏い pays for that: the lesson goes on as after the taps that the guide asks for, from either of their steps. Let go
-    /// elsewhere, nothing is paid.
+    /// 纏い pays for that: the lesson goes on as after the taps that the guide asks for, from either of their steps, also where
+    /// the guide lights only the button and not yet the Vigor. Let go elsewhere, nothing is paid.
     /// </summary>
     [Theory]
     [InlineData(0, 110, null, "VigorMark", "ForwardButton", 131)]
@@ -243,6 +322,8 @@ public sealed class LessonTests : IDisposable
     [InlineData(1, 91, null, tutorialManager2.PaidCard, "PlusAuraButton", 93)]
     [InlineData(1, 91, "PlusAuraButton", tutorialManager2.PaidCard, "PlusAuraButton", 93)]
     [InlineData(1, 91, null, tutorialManager2.PaidCard, "TurnEnd", 92)]
+    [InlineData(2, 170, "tutorialPelira", "PlayerVigor", "EscapeButton", 174)]
+    [InlineData(3, 40, "tutorialPelira", "PlayerVigor", "PlusFlareButton", 44)]
     public void WhatTheBattleLetsBeCarriedOntoABasicActionPaysForItInALesson(int progress, int talk, string? tapped, string carried, string onto, int landsAt)
     {
         var lesson = Begin(progress);
@@ -255,8 +336,11 @@ public sealed class LessonTests : IDisposable
         var thing = Player.Find(carried)!;
         var vigor = Player.Find("PlayerVigor")!;
         var rest = Player.Read(() => vigor.WorldPosition);
-        Player.Drag(thing, onto);
-        var paid = landsAt is 131 or 361 or 93;
+
+        // The Vigor that the guide has not lit yet is taken where it lies, under the lesson's masks.
+        if (thing == vigor) Player.Drag(rest, Player.Reach(onto)!.Value);
+        else Player.Drag(thing, onto);
+        var paid = landsAt is 131 or 361 or 93 or 174 or 44;
         Assert.Equal((landsAt, paid), Player.Read(() => (lesson.tutStep, lesson.isShowAnim)));
         box.Host.Run(0.5f);
         Assert.Equal(paid && carried == tutorialManager2.PaidCard, Player.Read(() => thing.IsDestroyed));
@@ -320,6 +404,28 @@ public sealed class LessonTests : IDisposable
         Assert.Equal((1, TutorialHome.Finished), (ends, Player.Read(() => Preferences.GetInt(PreferenceKeys.BeginnerTutorial))));
     }
 
+    /// <summary>At home as in the lessons, a tap pressed while the text is typed only hurries it, though it ends before the release.</summary>
+    [Fact]
+    public void ATapPressedWhileTheClosingLessonTypesLeavesTheTextUntilTheNextTap()
+    {
+        var home = Player.Read(() =>
+        {
+            var layout = Stage.Add(TutorialHomeLayout.Build(out var home));
+            layout.Show();
+            home.Play(() => { });
+            return home;
+        });
+        box.Host.Run(0.5f);
+        Player.Do(() => World.Current.Input.Press(LessonSteps.Aside));
+        var first = Player.Read(() => home.tst.word);
+        Player.WaitUntil(() => !home.isShowText, "the first text");
+        Player.Do(() => World.Current.Input.Release(LessonSteps.Aside));
+        box.Host.Run(0.5f);
+        Assert.Equal((1, first), Player.Read(() => (home.tutStep, home.text.Value)));
+        Player.Tap(LessonSteps.Aside);
+        Assert.Equal(2, Player.Read(() => home.tutStep));
+    }
+
     /// <summary>Each token move of the second lesson's board, taken by a step or not, sounds after its wait and leaves the step be.</summary>
     [Theory]
     [InlineData("Dust", "PlayerAura", 0)]
@@ -349,7 +455,10 @@ public sealed class LessonTests : IDisposable
 
     public void Dispose() => box.Dispose();
 
-    /// <summary>While the guide talks, she stands beside every highlight, and beside whatever the pointer shows.</summary>
+    /// <summary>
+    /// While the guide talks, she stands beside every highlight, beside whatever the pointer shows, and beside the opponent's
+    /// button of special cards.
+    /// </summary>
     private static string? GuideCovers(Lesson lesson)
     {
         if (!lesson.tutorialPelira.ActiveInHierarchy) return null;
@@ -357,6 +466,7 @@ public sealed class LessonTests : IDisposable
         var covered = lesson.Node.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Spotlight>() is not null).ToList();
         if (lesson.WaitsForOperation && lesson.Hints[lesson.tutStep] is Hint.Tap tap && lesson.Find(tap.Target) is { } target)
             covered.Add(target);
+        covered.AddRange(Stage.Find("EnemySideMenu")!.Children.Where(button => button.ActiveInHierarchy));
         return covered.Find(node => guide.Overlaps(node.WorldBounds)) is { } node ? $"At step {lesson.tutStep} the guide covers {node.Name}." : null;
     }
 

@@ -54,7 +54,7 @@ public sealed class LessonTour : ScreenTour
         (2, 160, 0, 0, "lesson2-action-card"),
         (2, 182, 0, 0, "lesson2-footwork"),
         (2, 183, 0, 0, "lesson2-attack"),
-        (2, 190, 0, 0, "lesson2-won"),
+        (2, 191, 0, 0, "lesson2-won"),
         (2, 191, 0, 3.0f, "lesson2-result"),
         (3, 0, 0, 0, "lesson3-start"),
         (3, 0, 0, 1.0f, "lesson3-opponent-forward"),

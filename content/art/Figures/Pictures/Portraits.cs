@@ -96,6 +96,9 @@ internal static class Portraits
         using var _ = canvas.Layer();
         figure.DrawAt(canvas, new(300, 244), 1.02f, mood: Mood.Kind);
         canvas.Wash(Eraser(Ink.Vertical(520, 616, SKColors.Empty, SKColors.Black)));
+
+        // Her hair and feathers reach above the picture: they fade out at its top rather than end in a cut.
+        canvas.Wash(Eraser(Ink.Vertical(46, 0, SKColors.Empty, SKColors.Black)));
         canvas.Wash(Eraser(Ink.Linear(90, 0, 2, 0, SKColors.Empty, SKColors.Black)));
         canvas.Wash(Eraser(Ink.Linear(440, 0, 518, 0, SKColors.Empty, SKColors.Black)));
 
