@@ -14,8 +14,13 @@ internal static class CardPlay
     private static BattleData Data => Battle.battleData;
     private static ServerCommunication Server => ServerCommunication.Instance;
 
-    public static bool IsWithinReach(CardBaseInfo card) =>
-        card.InRange(Data.FinalDistance) && Data.Player.Flare >= FlareCost(card);
+    public static bool IsWithinReach(CardBaseInfo card) => WhyOutOfReach(card) is null;
+
+    /// <summary>The caption that says why the card cannot reach or be paid for now; null when it can.</summary>
+    public static string? WhyOutOfReach(CardBaseInfo card) =>
+        !card.InRange(Data.FinalDistance) ? "CardRefusedRange"
+        : Data.Player.Flare < FlareCost(card) ? "CardRefusedFlare"
+        : null;
 
     /// <summary>What the card costs this side now. The card table keeps the printed cost, which the opponent's faces show.</summary>
     public static int FlareCost(CardBaseInfo card) =>

@@ -120,9 +120,8 @@ public sealed partial class CardPresent : IFixedUpdate
             cost.Value = $"{price}";
             cost.Color = price == MyCardInfo.flareCost ? Ink : ChangedInk;
         }
-        if (!MyCardInfo.InRange(data.FinalDistance)) return "CardRefusedRange";
-        if (data.Player.Flare < CardPlay.FlareCost(MyCardInfo)) return "CardRefusedFlare";
-        return MyCardId == "pel_s4" && data.Player.Life > LastStandLife ? "CardRefusedLife" : null;
+        return CardPlay.WhyOutOfReach(MyCardInfo)
+            ?? (MyCardId == "pel_s4" && data.Player.Life > LastStandLife ? "CardRefusedLife" : null);
     }
 
     private void SetUsable(bool usable) => Boarder.Active = bUseable = usable;
