@@ -40,9 +40,6 @@ internal static unsafe partial class Sdl
         FreeSurface(surface);
     }
 
-    /// <summary>Whether the window is on screen: neither hidden nor minimised.</summary>
-    public static bool IsShown(nint window) => Unshown(window) is null;
-
     /// <summary>"hidden" or "minimised" when the window is, otherwise null.</summary>
     public static string? Unshown(nint window) => GetWindowFlags(window) switch
     {

@@ -38,6 +38,7 @@ public sealed class WorldWindow : Xna.Game
     private CoverWatch? cover;
     private string? unseen;
     private bool seen;
+    private bool onScreen;
     private long frameStarted;
     private long nextFrame;
     private bool drawnWhole;
@@ -141,7 +142,7 @@ public sealed class WorldWindow : Xna.Game
         world.Draw(list);
         var changed = renderer.Prepare(list, Box);
         // An exposed window is drawn at once: one that comes out from under others may hear of it before its cover watch does.
-        var draw = ((changed && !IsResting) | input.TakeExposed()) && Sdl.IsShown(Window.Handle) && base.BeginDraw();
+        var draw = ((changed && !IsResting) | input.TakeExposed()) && onScreen && base.BeginDraw();
         // A frame that is not drawn because nothing changed is on screen all the same.
         if (!changed && !draw)
             RecordShown();
@@ -174,12 +175,14 @@ public sealed class WorldWindow : Xna.Game
 
     /// <summary>
     /// Notes whether anybody can see the window now, and says so in the log when that changes after it has first been on
-    /// screen. Until then it is still being opened, and is hidden.
+    /// screen. Until then it is still being opened, and is hidden. The frame's drawing goes by the same look.
     /// </summary>
     private void LookAtScreen()
     {
         cover?.Update();
-        var now = Sdl.Unshown(Window.Handle) ?? (cover is { Covered: true } ? "covered" : null);
+        var unshown = Sdl.Unshown(Window.Handle);
+        onScreen = unshown is null;
+        var now = unshown ?? (cover is { Covered: true } ? "covered" : null);
         if (now != unseen && seen)
             Log.Info(now is null ? "Window seen again: awake" : $"Window {now}: resting");
         (unseen, seen) = (now, seen || now is null);
