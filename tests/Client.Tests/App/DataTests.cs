@@ -144,6 +144,18 @@ public sealed class DataTests : IDisposable
         Assert.Equal(("nowhere", "\"CardName_7\""), (Caption.GetLocationName(-1), Caption.GetCardName(7)));
     });
 
+    [Fact]
+    public void ACaptionThatTheDownloadedTableLacksShowsTheBuiltInWords() => box.Player.Do(() =>
+    {
+        LocalDatabase.AddTable("JP.json", """{"Error":"older"}""");
+        World.Current.Set(new LanguageLoader());
+        Assert.Equal("older", Caption.Get("Error"));
+        Assert.All([Caption.Get("TimeUpNotice"), Caption.Get("TimeUpNotice", true, "TimeUpNotice")],
+            caption => Assert.Equal("時間切れ‖TIME UP", caption));
+        Assert.Equal(("\"Gone\"", "d"), (Caption.Get("Gone"), Caption.Get("Lost", true, "d")));
+        Assert.Equal(["Gone"], LanguageLoader.GetInstance().Missing);
+    });
+
     [Theory]
     [InlineData("{\"Two\":")]
     [InlineData("null")]

@@ -21,7 +21,10 @@ public static partial class FileManager
 
     public static string LoadStaticData(string name) => LocalDatabase.GetTable(name + ".json") is { Length: > 0 } table
         ? table
-        : Resources.Load<TextAsset>("StaticData/" + name)?.Text ?? "";
+        : LoadBuiltInStaticData(name);
+
+    /// <summary>The copy of a table that ships with the program, whatever has been downloaded since.</summary>
+    public static string LoadBuiltInStaticData(string name) => Resources.Load<TextAsset>("StaticData/" + name)?.Text ?? "";
 
     public static SpriteAtlas? GetTipsMegami() =>
         State.Tips = AssetBundleManager.GetAsset<SpriteAtlas>("tips", "ChibiChara") ?? State.Tips;
