@@ -23,7 +23,9 @@ public sealed class DataTests : IDisposable
     public void ComingHomeAgainKeepsTheDecksTheChoiceAndTheTipsAsTheyWere() => box.Player.Do(() =>
     {
         var tips = GameData.LoadingTipsConfig.Count + GameData.DownLoadTipsConfig.Count;
-        PlayerData.PlayerDeckList[0].DeckName = "Mine";
+        var renamed = PlayerData.PlayerDeckList[0];
+        renamed.DeckName = "Mine";
+        StoredDecks.Keep(renamed);
         PlayerData.CurrentDeckId = 2;
 
         DataCenter.Instance.InitAllData();

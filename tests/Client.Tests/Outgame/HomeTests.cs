@@ -89,6 +89,7 @@ public sealed class HomeTests : IDisposable
     public void ADeckOfTheListShowsItsSetsAndIsKeptOnlyWhole()
     {
         GoHome("{}");
+        var builtIn = Stored("pel_with_ilv");
         Player.Tap("MenuDeck");
         Player.Tap("DeckEntries/1");
         foreach (var (set, cards) in new[]
@@ -111,6 +112,14 @@ public sealed class HomeTests : IDisposable
         Player.Tap("DeckSet1");
         Refused(set: 2, normal: 7, special: 2);
         Assert.Equal(9, Player.ChosenCards.Count);
+
+        // The recommended set is not kept, and says so.
+        Player.Tap("DeckRecommended");
+        Player.Tap("DeckConfirm");
+        Assert.Equal(Player.Read(() => Caption.Get("DeckRecommendedNotKeptText")), Player.Message);
+        Player.Tap("MessageClose");
+        Assert.Equal(builtIn, Stored("pel_with_ilv"));
+        Player.Tap("DeckSet2");
         Player.Tap("pel_s3");
         Player.Tap("DeckConfirm");
 
@@ -142,7 +151,7 @@ public sealed class HomeTests : IDisposable
             Assert.Equal(Player.Read(() => Caption.Get("DeckIncompleteSet", [Caption.Get($"DeckSet{set}"), $"{normal}", $"{special}"])),
                 Player.Message);
             Player.Tap("MessageClose");
-            Assert.Equal("", Stored("pel_with_ilv"));
+            Assert.Equal(builtIn, Stored("pel_with_ilv"));
         }
     }
 
@@ -165,7 +174,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void TheListShowsEveryStoredPairAndSetsAsideWhatCannotBeRead()
+    public void TheListShowsEveryStoredPairButNoBlankOneAndSetsAsideWhatCannotBeRead()
     {
         // As the deck choice before a battle stores it: without a name, a number or sides.
         const string FromABattle = """
@@ -173,30 +182,46 @@ public sealed class HomeTests : IDisposable
             "NormalSet1":["gre_n1","gre_n2","gre_n3","dov_n1","dov_n2","dov_n3","dov_n4"],"SpecialSet1":["gre_s1","dov_s1","dov_s2"],
             "NormalSet2":[],"SpecialSet2":[],"NormalSet3":[],"SpecialSet3":[],"Set1":[],"Set2":[],"Set3":[]}
             """;
+        // As a battle with the recommended set stores a pair that had no deck: nothing to list. The built-in deck of a pair
+        // takes the place of such a record, and of one that cannot be read.
+        var blank = RecordJson.Write(new PlayerDeckBaseInfo());
         (string Key, string Text)[] unreadable = [("vas_with_pel", """{"NormalSet1":"""), ("ilv_with_dov", """{"NormalSet1":["ilv_n1",null]}""")];
         Player.Do(() =>
         {
+            // As at a new start, before the list is made.
+            PlayerData.PlayerDeckList.Clear();
             Preferences.SetString("gre_with_dov", FromABattle);
+            Preferences.SetString("pel_with_gre", blank);
+            Preferences.SetString("pel_with_dov", blank);
             foreach (var (key, text) in unreadable) Preferences.SetString(key, text);
         });
         GoHome("{}");
 
+        Assert.Equal(7, Player.Read(() => PlayerData.PlayerDeckList.Count));
         Assert.Equal(("dov", "gre", 6), Player.Read(() => PlayerData.PlayerDeckList[6] is var deck
             ? (deck.LeftMegamiId, deck.RightMegamiId, deck.DeckNumber) : default));
         Player.Tap("MenuDeck");
         Player.Tap("DeckEntries/6");
         Assert.Equal("gre_n1 gre_n2 gre_n3 dov_n1 dov_n2 dov_n3 dov_n4 gre_s1 dov_s1 dov_s2".Split().Order(), Player.ChosenCards.Order());
-        foreach (var entry in (int[])[0, 5])
+        foreach (var (entry, key) in new[] { (0, "vas_with_pel"), (4, "pel_with_dov"), (5, "ilv_with_dov") })
         {
             Player.Tap("DeckBack");
             Player.Tap($"DeckEntries/{entry}");
-            Assert.Empty(Player.ChosenCards);
+            var kept = RecordJson.ReadExact<PlayerDeckBaseInfo>(Stored(key))!;
+            Assert.Equal($"Testdeck{entry + 1}", kept.DeckName);
+            Assert.Equal(10, Player.ChosenCards.Count);
+            Assert.Equal(kept.NormalSet1.Concat(kept.SpecialSet1).Order(), Player.ChosenCards.Order());
         }
         foreach (var (key, text) in unreadable)
         {
-            Assert.Equal(("", text), (Stored(key), Stored($"{key}.unreadable")));
+            Assert.Equal(text, Stored($"{key}.unreadable"));
             Assert.Single(Player.Log, line => line.Kind == LogKind.Warning && line.Message.Contains(key, StringComparison.Ordinal));
         }
+
+        // A second record that cannot be read is set aside beside the first.
+        Player.Do(() => Preferences.SetString("vas_with_pel", "[]"));
+        GoHome("{}");
+        Assert.Equal((unreadable[0].Text, "[]"), (Stored("vas_with_pel.unreadable"), Stored("vas_with_pel.unreadable.2")));
     }
 
     // Each step is the number of lit lamps, or the master display's rate and ranking.

@@ -87,9 +87,15 @@ public sealed partial class DeckManager
         [.. codes.Distinct().Where(code => slots.FirstOrDefault(slot => slot.cardId == code) is { Active: true })];
 
     // The list keeps a deck only whole: the set on show of 7 and 3, and each other set of 7 and 3 or of nothing. A set
-    // that is not says what it holds, with its counts in red.
+    // that is not says what it holds, with its counts in red. The recommended set is never kept, as before a battle, and
+    // says so.
     private void KeepListedDeck()
     {
+        if (CurrentSetId == RecommendedSet)
+        {
+            SceneManager.Instance.ShowMessageBox(Caption.Get("DeckRecommendedNotKept"), Caption.Get("DeckRecommendedNotKeptText"));
+            return;
+        }
         var sets = StoredDecks.SetIds.ToDictionary(set => set, Chosen);
         var faulty = sets.Where(set => set.Value is not ({ Count: NcardLimit }, { Count: ScardLimit }))
             .Where(set => set.Key == CurrentSetId || set.Value is not ({ Count: 0 }, { Count: 0 }))

@@ -19,9 +19,10 @@ public static class StoredDecks
         var text = Preferences.GetString(key);
         if (RecordJson.ReadExact<PlayerDeckBaseInfo>(text) is { } deck && deck.Lists().All(list => !list.Contains(null!)))
             return deck;
-        Preferences.SetString(UnreadableKey(key), text);
+        var aside = UnreadableKey(key);
+        Preferences.SetString(aside, text);
         Preferences.DeleteKey(key);
-        Log.Warning($"The deck kept as {key} cannot be read, so the pair starts empty. It is set aside as {UnreadableKey(key)}.");
+        Log.Warning($"The deck kept as {key} cannot be read, so the pair starts empty. It is set aside as {aside}.");
         return new();
     }
 
@@ -46,19 +47,24 @@ public static class StoredDecks
     }
 
     /// <summary>
-    /// Brings the deck list in step with the store: the test decks first, each as its pair's stored record once there is one,
-    /// then a deck for every other pair that has a record, numbered after the others in the order they first appear.
+    /// Brings the deck list in step with the store: the test decks first, each as its pair's stored record, then a deck for
+    /// every other pair that has a record, numbered after the others in the order they first appear. A record without a
+    /// card or a name holds nothing to show, so it makes no deck of the list.
     /// </summary>
     public static void ListInStep(IEnumerable<PlayerDeckBaseInfo> testDecks, IEnumerable<string> megamiCodes)
     {
         var decks = PlayerData.PlayerDeckList;
         if (decks.Count == 0)
         {
-            // The test decks hold each set as one list, where the deck panel reads it by kind.
             foreach (var deck in testDecks)
             {
+                // The test decks hold each set as one list, where the deck panel reads it by kind.
                 foreach (var set in SetIds) deck.SetDeck(set, deck.CurrentDeck(set));
                 decks.Add(deck);
+                // Kept as the pair's deck where it has none, so that the deck choice before a battle offers what the list
+                // shows, and stores back this deck and not an empty one.
+                var (left, right) = (deck.LeftMegamiId ?? "", deck.RightMegamiId ?? "");
+                if (IsBlank(Load(left, right))) Save(left, right, deck);
             }
         }
         for (var i = 0; i < decks.Count; i++)
@@ -71,12 +77,23 @@ public static class StoredDecks
         {
             var key = GetMegamiCodePair(left, right);
             if (!Preferences.HasKey(key) || decks.Exists(deck => IsPair(deck, key))) continue;
+            var stored = Load(left, right);
+            if (IsBlank(stored)) continue;
             var number = decks.Count == 0 ? 0 : decks.Max(deck => deck.DeckNumber) + 1;
-            decks.Add(Listed(Load(left, right), new PlayerDeckBaseInfo { DeckNumber = number }, left, right));
+            decks.Add(Listed(stored, new PlayerDeckBaseInfo { DeckNumber = number }, left, right));
         }
     }
 
-    private static string UnreadableKey(string key) => $"{key}.unreadable";
+    // As a battle with the recommended set leaves a pair that had no deck, and as an absent record reads.
+    private static bool IsBlank(PlayerDeckBaseInfo deck) => deck.DeckName.Length == 0 && deck.Lists().All(list => list.Count == 0);
+
+    // Each record set aside keeps a name of its own, so that a later one never takes the place of an earlier.
+    private static string UnreadableKey(string key)
+    {
+        var aside = $"{key}.unreadable";
+        for (var n = 2; Preferences.HasKey(aside); n++) aside = $"{key}.unreadable.{n}";
+        return aside;
+    }
 
     private static bool IsPair(PlayerDeckBaseInfo deck, string key) =>
         deck is { LeftMegamiId: { } left, RightMegamiId: { } right } && GetMegamiCodePair(left, right) == key;
