@@ -98,6 +98,10 @@ public sealed class HomeRestTour : ScreenTour
         player.Tap("DeckConfirm");
         Pause("deck-refused");
         player.Tap("MessageClose");
+        player.Tap("DeckRecommended");
+        player.Tap("DeckConfirm");
+        Pause("deck-recommended-not-kept");
+        player.Tap("MessageClose");
         player.Tap("DeckBack");
 
         player.Do(() => Stage.Add(FileManager.LoadUI("NewTitleMessageBox")!()).Require<NewTitleMessageBox>().Show("streak_10", null));

@@ -10,7 +10,8 @@ public sealed class MatchTour : ScreenTour
     {
         var rig = Own(new GameRig());
         var (player, rival) = (Subject = rig.LogIn("Akane"), rig.LogIn("月影のソウ"));
-        player.Seek(MatchingType.Rank, "pel", "vas");
+        // A pair without a built-in deck, so that its first deck choice starts empty.
+        player.Seek(MatchingType.Rank, "pel", "gre");
         player.WaitForScene(Scenes.Matching);
         Pause("matching-waiting", 2);
         rival.Seek(MatchingType.Rank, "dov", "gre");
