@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
         // Another window over the whole screen, and then gone again.
         using var other = ChildProgram.Built(display.Name, "Dev", "rest", "bare");
         string[] found = [];
-        other.WaitUntil(() => (found = display.Do("search --onlyvisible --name ^Kelvoran$")).Length == 2);
+        other.WaitUntil(() => (found = display.Visible("^Kelvoran$")).Length == 2);
         var cover = found.Single(window => window != display.Window);
         display.Do($"windowmove {cover} 0 0 windowsize --sync {cover} 1280 1024");
         probe.WaitUntil(() => Rest() == "Window covered: resting");
