@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxrandr2 libxss1 libasound2
   libfontconfig1 fonts-morisawa-bizud-gothic fonts-morisawa-bizud-mincho)
 OFFSCREEN_PACKAGES=(libegl1 libegl-mesa0)
-WINDOW_TEST_PACKAGES=(xvfb xdotool)
+WINDOW_TEST_PACKAGES=(xvfb xdotool libxdamage1)
 
 fail() {
   echo "$*" >&2

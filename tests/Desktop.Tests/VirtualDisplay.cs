@@ -10,7 +10,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name => server.Name;
 
-    public string Window => field ??= Do("search --sync --onlyvisible --name ^Kelvoran$")[0];
+    public string Window => field ??= Visible("^Kelvoran$")[0];
 
     /// <summary>The root window, which holds the keyboard when no program's window does.</summary>
     public string Root => server.Root;
@@ -31,6 +31,19 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = new ChildProgram(Name, "xdotool", commands.Split(' '));
         Assert.True(tool.WaitForExit() == 0, $"{commands}: {string.Join('\n', tool.Lines)}");
         return tool.Lines;
+    }
+
+    /// <summary>The windows on screen whose names match, once there is one.</summary>
+    public string[] Visible(string name)
+    {
+        while (true)
+        {
+            using var tool = new ChildProgram(Name, "xdotool", "search", "--sync", "--onlyvisible", "--name", name);
+            if (tool.WaitForExit() == 0)
+                return tool.Lines;
+            // A window that goes away while xdotool looks at it ends the look: the next one does not meet it.
+            Assert.True(tool.Lines.Any(line => line.Contains("BadWindow")), string.Join('\n', tool.Lines));
+        }
     }
 
     /// <summary>Moves the mouse to a point given in screen units.</summary>

@@ -1,8 +1,15 @@
+using Kelvoran.Dev.Bench;
+
 namespace Kelvoran.Desktop.Tests;
 
 /// <summary>The real programs in a real window.</summary>
 public sealed class WindowTests : IDisposable
 {
+    // Something that moves is drawn up to 60 times a second, and a window at rest draws nothing; this many frames in this
+    // time leaves room for a busy machine drawing in software.
+    private const int FramesWhileMoving = 20;
+    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(2);
+
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("kelvoran-");
 
     public void Dispose() => data.Delete(recursive: true);
@@ -49,11 +56,20 @@ public sealed class WindowTests : IDisposable
         probe.WaitForLine(line => line.StartsWith("Window open"));
         display.Do($"windowfocus --sync {display.Window}");
 
-        // The click comes after the window has heard that it lost the keyboard.
-        display.Do($"windowfocus --sync {display.Root}");
-        display.PointAt(300, 600);
-        display.Do("click 1");
-        probe.WaitForLine(line => line == "click 1");
+        // The click comes after the window has heard that it lost the keyboard. Its square turns on all the while: at rest
+        // the window would draw none of that. The count ends while the window is still there to be counted.
+        int frames;
+        using (var drawn = new FrameCounter(display.Name, display.Window))
+        {
+            display.Do($"windowfocus --sync {display.Root}");
+            display.PointAt(300, 600);
+            display.Do("click 1");
+            probe.WaitForLine(line => line == "click 1");
+            var before = drawn.Frames;
+            Thread.Sleep(Watched);
+            frames = drawn.Frames - before;
+        }
+        Assert.True(frames >= FramesWhileMoving, $"{frames} frames drawn without the keyboard in {Watched.TotalSeconds} s");
         Assert.DoesNotContain(probe.Lines, line => line.Contains("resting"));
 
         string? Rest() => probe.Lines.LastOrDefault(line => line.EndsWith(": resting") || line.EndsWith(": awake"));
@@ -65,7 +81,7 @@ public sealed class WindowTests : IDisposable
         // Another window over the whole screen, and then gone again.
         using var other = ChildProgram.Built(display.Name, "Dev", "rest", "bare");
         string[] found = [];
-        other.WaitUntil(() => (found = display.Do("search --onlyvisible --name ^Kelvoran$")).Length == 2);
+        other.WaitUntil(() => (found = display.Visible("^Kelvoran$")).Length == 2);
         var cover = found.Single(window => window != display.Window);
         display.Do($"windowmove {cover} 0 0 windowsize --sync {cover} 1280 1024");
         probe.WaitUntil(() => Rest() == "Window covered: resting");

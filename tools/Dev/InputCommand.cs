@@ -2,11 +2,18 @@ using Kelvoran.Desktop.Windowing;
 
 namespace Kelvoran.Dev;
 
-/// <summary>Shows what the window makes of the mouse and the keyboard. The window's own test drives it.</summary>
+/// <summary>
+/// Shows what the window makes of the mouse and the keyboard, beside a square that turns all the time. The window's own test
+/// drives it, and counts the square's frames.
+/// </summary>
 public sealed class InputCommand : Command
 {
+    // One turn in this time: slow enough to watch, and a change in every frame.
+    private const float TurnTime = 4;
+
     public override string Name => "input";
-    public override string Summary => "Opens the window with a button, a slider and a field, and prints what reaches them.";
+    public override string Summary =>
+        "Opens the window with a button, a slider, a field and a turning square, and prints what reaches them.";
 
     public override int Run(Arguments arguments)
     {
@@ -20,12 +27,18 @@ public sealed class InputCommand : Command
             field.Submitted = () => Log.Info($"typed {field.Value}");
             Stage.Root.StartRoutine(AnnounceFocus(field));
             slider.Released = () => Log.Info($"slid {(int)(slider.Value * 100)}");
+            var square = new Image(Theme.Gold).Sized(120, 120).At(-300, 600);
+            square.Add(new Animator(new Clip("Turn", TurnTime, time => square.Rotation = time * 360 / TurnTime) { Loops = true })
+            {
+                Opening = "Turn",
+            });
             Stage.Add(new Node
             {
                 new Image(Theme.Night) { Size = Screen.Size },
                 new Button("Click", () => Log.Info($"click {++clicks}")).At(300, 600),
                 slider,
                 field,
+                square,
             });
         });
         WorldWindow.Show(scratch.Player.World);

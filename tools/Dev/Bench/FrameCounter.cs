@@ -7,7 +7,7 @@ namespace Kelvoran.Dev.Bench;
 /// Counts the pictures that a program puts into its window on an X display, as the server receives them: each drawing into
 /// the window is one, and a frame that the program leaves undrawn is none.
 /// </summary>
-internal sealed unsafe partial class FrameCounter : IDisposable
+public sealed unsafe partial class FrameCounter : IDisposable
 {
     private const string Damage = "libXdamage.so.1";
 
