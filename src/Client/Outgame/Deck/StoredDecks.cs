@@ -22,7 +22,7 @@ public static class StoredDecks
         var aside = UnreadableKey(key);
         Preferences.SetString(aside, text);
         Preferences.DeleteKey(key);
-        Log.Warning($"The deck kept as {key} cannot be read, so the pair starts empty. It is set aside as {aside}.");
+        Log.Warning($"The deck kept as {key} cannot be read, so the pair starts afresh. It is set aside as {aside}.");
         return new();
     }
 
